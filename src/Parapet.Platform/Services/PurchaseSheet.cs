@@ -1,0 +1,29 @@
+namespace Parapet.Platform;
+
+/// <summary>Asks the player about one purchase. Only its first answer counts, so a double click buys nothing more.</summary>
+public sealed class PurchaseSheet
+{
+    readonly Action<bool> answered;
+
+    internal PurchaseSheet(Product product, Action<bool> answered)
+    {
+        Product = product;
+        this.answered = answered;
+    }
+
+    public Product Product { get; }
+    public bool IsAnswered { get; private set; }
+
+    public void Confirm() => Answer(true);
+
+    public void Cancel() => Answer(false);
+
+    void Answer(bool confirmed)
+    {
+        if (IsAnswered)
+            return;
+
+        IsAnswered = true;
+        answered(confirmed);
+    }
+}

@@ -1,0 +1,127 @@
+using Microsoft.Data.Sqlite;
+using static SQLitePCL.raw;
+
+namespace Parapet.Platform;
+
+/// <summary>An SQLite file of obscured rows: the profile, or its backup.</summary>
+sealed class ProfileFile : IDisposable
+{
+    /// <summary>Added to a file's name, this names the log that holds its latest writes.</summary>
+    public const string LogSuffix = "-wal";
+
+    /// <summary>Added to a file's name, this names the index of that log, which SQLite rebuilds at will.</summary>
+    public const string LogIndexSuffix = "-shm";
+
+    readonly SqliteConnection connection;
+    readonly SqliteCommand upsert;
+    readonly SqliteParameter key;
+    readonly SqliteParameter value;
+
+    ProfileFile(string path, string setUp)
+    {
+        connection = ConnectionTo(path, SqliteOpenMode.ReadWriteCreate);
+        upsert = new SqliteCommand("INSERT OR REPLACE INTO entries VALUES ($key, $value)", connection);
+        key = upsert.Parameters.Add("$key", SqliteType.Blob);
+        value = upsert.Parameters.Add("$value", SqliteType.Blob);
+        try
+        {
+            connection.Open();
+            using var command = new SqliteCommand(setUp, connection);
+            command.ExecuteNonQuery();
+            upsert.Prepare();
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Opens a file for play. The empty transaction fails now if the file can only be read.</summary>
+    public static ProfileFile Open(string path) =>
+        new(path, "PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL; BEGIN; DELETE FROM entries WHERE 0; COMMIT");
+
+    /// <summary>Writes a whole file under another name first, so that a kill never leaves half of one.</summary>
+    public static void Create(string path, IEnumerable<StoredRow> rows)
+    {
+        const string SetUp = """
+            PRAGMA journal_mode = MEMORY;
+            CREATE TABLE entries (key BLOB PRIMARY KEY, value BLOB NOT NULL) WITHOUT ROWID
+            """;
+
+        string draft = path + ".new";
+        File.Delete(draft);
+        using (var file = new ProfileFile(draft, SetUp))
+            file.Write(rows);
+        File.Move(draft, path, overwrite: true);
+    }
+
+    /// <summary>Every row of a file, or null if it is missing or damaged. The file is left as it is.</summary>
+    public static List<StoredRow>? Read(string path)
+    {
+        // SQLite would take an emptied file for a new one, and delete its log.
+        if (new FileInfo(path) is not { Exists: true, Length: > 0 })
+            return null;
+
+        try
+        {
+            using var connection = ConnectionTo(path, SqliteOpenMode.ReadOnly);
+            connection.Open();
+            using var check = new SqliteCommand("PRAGMA integrity_check", connection);
+            return check.ExecuteScalar() is "ok" ? ReadRows(connection) : null;
+        }
+        // Any other error is the disk's or the folder's, and says nothing against the file.
+        catch (SqliteException error) when (error.SqliteErrorCode is SQLITE_ERROR or SQLITE_CORRUPT or SQLITE_NOTADB)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Commits all of the rows or none.</summary>
+    public void Write(IEnumerable<StoredRow> rows)
+    {
+        using var transaction = connection.BeginTransaction();
+        upsert.Transaction = transaction;
+        foreach (var row in rows)
+        {
+            (key.Value, value.Value) = RowCodec.Encode(row);
+            upsert.ExecuteNonQuery();
+        }
+        transaction.Commit();
+    }
+
+    public void Dispose()
+    {
+        upsert.Dispose();
+        connection.Dispose();
+    }
+
+    static List<StoredRow>? ReadRows(SqliteConnection connection)
+    {
+        using var select = new SqliteCommand("SELECT key, value FROM entries", connection);
+        using var reader = select.ExecuteReader();
+        List<StoredRow> rows = [];
+        while (reader.Read())
+        {
+            if (reader[0] is not byte[] key || reader[1] is not byte[] value)
+                return null;
+            if (RowCodec.Decode(key, value) is not { } row)
+                return null;
+            rows.Add(row);
+        }
+        return rows;
+    }
+
+    static SqliteConnection ConnectionTo(string path, SqliteOpenMode mode)
+    {
+        // A pooled connection would keep the file open after it was closed here.
+        var settings = new SqliteConnectionStringBuilder
+        {
+            DataSource = path,
+            Mode = mode,
+            Pooling = false,
+            DefaultTimeout = 1,
+        };
+        return new SqliteConnection(settings.ConnectionString);
+    }
+}

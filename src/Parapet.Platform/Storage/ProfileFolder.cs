@@ -1,0 +1,96 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Parapet.Platform;
+
+/// <summary>The folder that holds a player's saved game, open in one running game at a time.</summary>
+/// <remarks>
+/// Both stores live in one file, so a receipt and what it bought are saved, backed up and restored together.
+/// </remarks>
+public sealed class ProfileFolder : IDisposable
+{
+    const string CannotSave = "Your progress cannot be saved just now. Is the disk full? The game will keep trying.";
+
+    readonly Queue<string> notices = [];
+    readonly FileStream? instanceLock;
+    readonly ProfileFile? file;
+
+    ProfileFolder(List<StoredRow> rows, ProfileFile? file, FileStream? instanceLock)
+    {
+        this.file = file;
+        this.instanceLock = instanceLock;
+
+        var writer = new StoreWriter(file);
+        writer.FirstFailure += () => notices.Enqueue(CannotSave);
+        Preferences = new PreferenceStore(StoreSection.Preferences, rows, writer);
+        ServiceData = new PreferenceStore(StoreSection.ServiceData, rows, writer);
+    }
+
+    /// <summary>The profile itself.</summary>
+    public PreferenceStore Preferences { get; }
+
+    /// <summary>What the outside services keep: boards, achievements and receipts.</summary>
+    public PreferenceStore ServiceData { get; }
+
+    /// <summary>Where the log belongs; null when the folder is in memory.</summary>
+    public string? LogPath { get; private init; }
+
+    public static ProfileFolder InMemory() => new([], null, null);
+
+    /// <exception cref="StartupException">The folder cannot be written, or another game has it open.</exception>
+    public static ProfileFolder Open(string directory)
+    {
+        FileStream? instanceLock = null;
+        try
+        {
+            string fullPath = Directory.CreateDirectory(directory).FullName;
+            instanceLock = Lock(fullPath);
+
+            var recovery = new ProfileRecovery(fullPath);
+            var (rows, notice) = recovery.Load();
+            var folder = new ProfileFolder(rows, ProfileFile.Open(recovery.ProfilePath), instanceLock)
+            {
+                LogPath = Path.Combine(fullPath, "log.txt"),
+            };
+            if (notice is null)
+                recovery.BackUp(rows);
+            else
+                folder.notices.Enqueue(notice);
+            return folder;
+        }
+        catch (Exception error) when (error is ArgumentException || ProfileRecovery.IsDiskFailure(error))
+        {
+            instanceLock?.Dispose();
+            throw new StartupException($"The profile folder \"{directory}\" cannot be written.", error);
+        }
+    }
+
+    /// <summary>Takes the next thing that the player must be told. Each comes once.</summary>
+    public bool TryTakeNotice([MaybeNullWhen(false)] out string text) => notices.TryDequeue(out text);
+
+    public void Dispose()
+    {
+        Preferences.Dispose();
+        ServiceData.Dispose();
+        file?.Dispose();
+        instanceLock?.Dispose();
+    }
+
+    /// <summary>The system lets go of this lock however the process ends, so it is never stale.</summary>
+    static FileStream Lock(string directory)
+    {
+        try
+        {
+            return File.Open(Path.Combine(directory, "lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        }
+        catch (IOException error) when (error.HResult == HeldElsewhere)
+        {
+            throw new StartupException($"The game is already running with the profile in \"{directory}\".", error);
+        }
+    }
+
+    /// <summary>A sharing violation on Windows; EWOULDBLOCK, which differs by system, elsewhere.</summary>
+    static int HeldElsewhere =>
+        OperatingSystem.IsWindows() ? unchecked((int)0x80070020)
+        : OperatingSystem.IsLinux() ? 11
+        : 35;
+}
