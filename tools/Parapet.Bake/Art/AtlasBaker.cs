@@ -1,0 +1,70 @@
+using System.Collections.Concurrent;
+
+namespace Parapet.Bake;
+
+/// <summary>Bakes the drawings of one folder into pages and their manifest.</summary>
+static class AtlasBaker
+{
+    public static void Bake(string name, string[] sources, MotionLibrary motions, bool withGlyphs, JobOutput output)
+    {
+        var sprites = new SpriteEntry?[sources.Length];
+        var rigs = new RigEntry?[sources.Length];
+        var faults = new ConcurrentQueue<Exception>();
+        var glyphs = Task.Run(() => withGlyphs ? GlyphBaker.Bake() : null);
+        Parallel.For(0, sources.Length, BakeDrawing);
+        if (!faults.IsEmpty)
+            throw new AggregateException(faults);
+
+        var manifest = new Manifest(
+            [],
+            [.. sprites.OfType<SpriteEntry>()],
+            [.. rigs.OfType<RigEntry>()],
+            glyphs.Result
+        );
+        var pages = new List<PageEntry>();
+        foreach (var page in AtlasPacker.Pack(PicturesOf(manifest)))
+        {
+            var file = $"{name}.{pages.Count}.png";
+            page.SavePremultiplied(output.Add($"art/{file}"));
+            pages.Add(new(file, page.Width, page.Height));
+        }
+        (manifest with { Pages = [.. pages] }).Save(output.Add($"art/{name}.json"));
+
+        // A fault does not stop the other drawings, so that one build reports them all.
+        void BakeDrawing(int index)
+        {
+            try
+            {
+                (sprites[index], rigs[index]) = SourceException.Blame(
+                    sources[index],
+                    () => Read(sources[index], motions)
+                );
+            }
+            catch (SourceException fault)
+            {
+                faults.Enqueue(fault);
+            }
+        }
+    }
+
+    static (SpriteEntry?, RigEntry?) Read(string path, MotionLibrary motions)
+    {
+        var drawing = new Drawing(path);
+        var rig = drawing.Parts.Count > 0 ? RigBaker.Bake(drawing, motions) : null;
+        if (rig is not null && drawing.Root.Text("data-whole") != "true")
+            return (null, rig);
+
+        var border = drawing.Root.Numbers("data-slice", 4) ?? [0, 0, 0, 0];
+        return (new(drawing.Name, drawing.Render(), border, drawing.Points()), rig);
+    }
+
+    static IEnumerable<Picture> PicturesOf(Manifest manifest) =>
+        [
+            .. manifest.Sprites.Select(sprite => sprite.Picture),
+            .. manifest.Rigs.SelectMany(rig => rig.Parts).Select(part => part.Picture),
+            .. (manifest.Font?.Sets ?? [])
+                .SelectMany(set => set.Glyphs)
+                .SelectMany(glyph => new[] { glyph.Fill, glyph.Outline })
+                .OfType<Picture>(),
+        ];
+}
