@@ -5,8 +5,8 @@ namespace Parapet.Platform;
 /// <summary>Sees to it that the game starts on a sound profile, and keeps the backup that makes this possible.</summary>
 sealed class ProfileRecovery(string directory)
 {
-    const string Restored = "Your saved game was damaged, so its backup was loaded. The damaged file was kept.";
-    const string StartedAnew = "Your saved game was damaged and had no usable backup. The damaged file was kept.";
+    const string Restored = "Your saved game could not be read, so its backup was loaded. Nothing was deleted.";
+    const string StartedAnew = "Your saved game could not be read and had no usable backup. Nothing was deleted.";
 
     readonly string backupPath = Path.Combine(directory, "backup.db");
 

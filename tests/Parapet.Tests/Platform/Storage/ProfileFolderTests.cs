@@ -1,0 +1,133 @@
+namespace Parapet.Tests;
+
+public sealed class ProfileFolderTests : IDisposable
+{
+    static readonly Dictionary<string, Action<ScratchProfile>> Damages = new()
+    {
+        ["garbage"] = p => File.WriteAllText(p.ProfilePath, new string('x', 5000)),
+        ["cut to one byte"] = p => Truncate(p, 1),
+        ["cut to one page"] = p => Truncate(p, 4096),
+        ["cut inside a page"] = p => Truncate(p, 8180),
+        ["zero bytes"] = p => Truncate(p, 0),
+        ["no rows"] = p => p.Tamper("DELETE FROM entries"),
+        ["no table"] = p => p.Tamper("DROP TABLE entries"),
+        ["altered value"] = p => p.Tamper("UPDATE entries SET value = zeroblob(length(value))"),
+        ["altered key"] = p => p.Tamper("UPDATE entries SET key = x'0102'"),
+        ["plain value"] = p => p.Tamper("UPDATE entries SET value = 999999"),
+    };
+
+    readonly ScratchProfile scratch = new();
+
+    public static TheoryData<string> DamageNames => [.. Damages.Keys];
+
+    public void Dispose() => scratch.Dispose();
+
+    [Theory]
+    [MemberData(nameof(DamageNames))]
+    public void A_damaged_profile_is_set_aside_each_time_and_the_backup_takes_its_place(string damage)
+    {
+        scratch.Play(gold: 100);
+        scratch.Play(gold: 200);
+        byte[] backup = File.ReadAllBytes(scratch.BackupPath);
+
+        for (int time = 1; time <= 2; time++)
+        {
+            Damages[damage](scratch);
+            byte[] damaged = File.ReadAllBytes(scratch.ProfilePath);
+
+            AssertStart(gold: 100, notice: "backup was loaded");
+            Assert.Equal(damaged, File.ReadAllBytes(Path.Combine(scratch.Folder, $"profile.damaged-{time}.db")));
+            Assert.Equal(backup, File.ReadAllBytes(scratch.BackupPath));
+        }
+        AssertStart(gold: 100, notice: null);
+    }
+
+    [Fact]
+    public void A_missing_profile_is_new_without_a_backup_and_restored_with_one()
+    {
+        AssertStart(gold: 0, notice: null);
+        AssertStart(gold: 0, notice: null);
+        scratch.Play(gold: 100);
+        scratch.Play(gold: 200);
+        scratch.Play(gold: 300);
+
+        File.Delete(scratch.ProfilePath);
+        AssertStart(gold: 200, notice: "backup was loaded");
+    }
+
+    [Fact]
+    public void The_log_of_an_emptied_profile_is_kept_with_it()
+    {
+        scratch.Play(gold: 100);
+        scratch.Play(gold: 200);
+        Truncate(scratch, 0);
+        File.WriteAllText(scratch.ProfilePath + "-wal", "latest writes");
+
+        AssertStart(gold: 100, notice: "backup was loaded");
+        Assert.Equal("latest writes", File.ReadAllText(Path.Combine(scratch.Folder, "profile.damaged-1.db-wal")));
+    }
+
+    [Fact]
+    public void With_the_backup_damaged_too_both_are_kept_and_the_game_starts_anew()
+    {
+        File.WriteAllText(scratch.ProfilePath, "one");
+        File.WriteAllText(scratch.BackupPath, "two");
+
+        AssertStart(gold: 0, notice: "no usable backup");
+        AssertStart(gold: 0, notice: null);
+        Assert.Equal(
+            ["one", "two"],
+            Directory.GetFiles(scratch.Folder, "*damaged*.db").Select(File.ReadAllText).Order()
+        );
+    }
+
+    [Fact]
+    public void A_backup_that_cannot_be_written_does_not_stop_the_start()
+    {
+        scratch.Play(gold: 100);
+        Directory.CreateDirectory(scratch.BackupPath + ".new");
+
+        AssertStart(gold: 100, notice: null);
+    }
+
+    [Fact]
+    public void A_second_game_is_refused_and_the_first_plays_on()
+    {
+        using (var first = scratch.Open())
+        {
+            Assert.Contains("already running", Assert.Throws<StartupException>(scratch.Open).Message);
+            first.Preferences.SetLong("gold", 5);
+        }
+        AssertStart(gold: 5, notice: null);
+    }
+
+    [Fact]
+    public void A_folder_that_cannot_be_written_stops_the_start_and_leaves_the_profile_alone()
+    {
+        scratch.Play(gold: 100);
+        string underAFile = Path.Combine(scratch.ProfilePath, "folder");
+        var error = Assert.Throws<StartupException>(() => ProfileFolder.Open(underAFile));
+        Assert.Equal($"The profile folder \"{underAFile}\" cannot be written.", error.Message);
+
+        // A sound profile that the disk will not open must not be taken for a damaged one.
+        var obstacle = Directory.CreateDirectory(scratch.ProfilePath + "-wal");
+        Assert.Contains("cannot be written", Assert.Throws<StartupException>(scratch.Open).Message);
+        obstacle.Delete();
+        AssertStart(gold: 100, notice: null);
+    }
+
+    void AssertStart(long gold, string? notice)
+    {
+        using var folder = scratch.Open();
+        Assert.Equal(gold, folder.Preferences.GetLong("gold"));
+        if (notice is not null)
+        {
+            Assert.True(folder.TryTakeNotice(out string? text));
+            Assert.Contains(notice, text);
+        }
+        Assert.False(folder.TryTakeNotice(out _));
+    }
+
+    static void Truncate(ScratchProfile profile, int length) =>
+        File.WriteAllBytes(profile.ProfilePath, File.ReadAllBytes(profile.ProfilePath)[..length]);
+}
