@@ -17,7 +17,7 @@ sealed class ProfileFile : IDisposable
     readonly SqliteParameter key;
     readonly SqliteParameter value;
 
-    ProfileFile(string path, string setUp)
+    ProfileFile(string path, params string[] setUp)
     {
         connection = ConnectionTo(path, SqliteOpenMode.ReadWriteCreate);
         upsert = new SqliteCommand("INSERT OR REPLACE INTO entries VALUES ($key, $value)", connection);
@@ -26,8 +26,12 @@ sealed class ProfileFile : IDisposable
         try
         {
             connection.Open();
-            using var command = new SqliteCommand(setUp, connection);
-            command.ExecuteNonQuery();
+            // One by one: in a batch, an error that follows a statement with a result goes unreported.
+            foreach (string statement in setUp)
+            {
+                using var command = new SqliteCommand(statement, connection);
+                command.ExecuteNonQuery();
+            }
             upsert.Prepare();
         }
         catch
@@ -37,21 +41,18 @@ sealed class ProfileFile : IDisposable
         }
     }
 
-    /// <summary>Opens a file for play. The empty transaction fails now if the file can only be read.</summary>
+    /// <summary>Opens a file for play. The deletion of nothing fails now if the file can only be read.</summary>
     public static ProfileFile Open(string path) =>
-        new(path, "PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL; BEGIN; DELETE FROM entries WHERE 0; COMMIT");
+        new(path, "PRAGMA journal_mode = WAL", "PRAGMA synchronous = NORMAL", "DELETE FROM entries WHERE 0");
 
     /// <summary>Writes a whole file under another name first, so that a kill never leaves half of one.</summary>
     public static void Create(string path, IEnumerable<StoredRow> rows)
     {
-        const string SetUp = """
-            PRAGMA journal_mode = MEMORY;
-            CREATE TABLE entries (key BLOB PRIMARY KEY, value BLOB NOT NULL) WITHOUT ROWID
-            """;
+        const string Table = "CREATE TABLE entries (key BLOB PRIMARY KEY, value BLOB NOT NULL) WITHOUT ROWID";
 
         string draft = path + ".new";
         File.Delete(draft);
-        using (var file = new ProfileFile(draft, SetUp))
+        using (var file = new ProfileFile(draft, "PRAGMA journal_mode = MEMORY", Table))
             file.Write(rows);
         File.Move(draft, path, overwrite: true);
     }
@@ -59,8 +60,7 @@ sealed class ProfileFile : IDisposable
     /// <summary>Every row of a file, or null if it is missing or damaged. The file is left as it is.</summary>
     public static List<StoredRow>? Read(string path)
     {
-        // SQLite would take an emptied file for a new one, and delete its log.
-        if (new FileInfo(path) is not { Exists: true, Length: > 0 })
+        if (!File.Exists(path) || !HasSoundHeader(path))
             return null;
 
         try
@@ -94,6 +94,19 @@ sealed class ProfileFile : IDisposable
     {
         upsert.Dispose();
         connection.Dispose();
+    }
+
+    /// <summary>
+    /// Finds the damage that SQLite does not report: it takes an emptied file for a new one and deletes its log,
+    /// and takes a file with an unknown write version for one that may only be read.
+    /// </summary>
+    static bool HasSoundHeader(string path)
+    {
+        const int WriteVersionAt = 18;
+
+        using var stream = File.OpenRead(path);
+        stream.Position = WriteVersionAt;
+        return stream.ReadByte() is 1 or 2;
     }
 
     static List<StoredRow>? ReadRows(SqliteConnection connection)

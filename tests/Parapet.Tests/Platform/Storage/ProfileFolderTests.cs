@@ -9,6 +9,12 @@ public sealed class ProfileFolderTests : IDisposable
         ["cut to one page"] = p => Truncate(p, 4096),
         ["cut inside a page"] = p => Truncate(p, 8180),
         ["zero bytes"] = p => Truncate(p, 0),
+        ["unknown write version"] = p =>
+        {
+            byte[] bytes = File.ReadAllBytes(p.ProfilePath);
+            bytes[18] = 99;
+            File.WriteAllBytes(p.ProfilePath, bytes);
+        },
         ["no rows"] = p => p.Tamper("DELETE FROM entries"),
         ["no table"] = p => p.Tamper("DROP TABLE entries"),
         ["altered value"] = p => p.Tamper("UPDATE entries SET value = zeroblob(length(value))"),
