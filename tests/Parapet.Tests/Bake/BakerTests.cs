@@ -1,3 +1,5 @@
+using NWaves.Audio;
+using NWaves.Signals;
 using SkiaSharp;
 using static Parapet.Tests.Workshop;
 
@@ -141,6 +143,18 @@ public sealed class BakerTests : IDisposable
             Assert.True(outline.Min.Y < fill.Min.Y && outline.Max.X > fill.Max.X);
             Assert.Null(set.Glyphs[' '].Fill);
         }
+    }
+
+    [Fact]
+    public void A_clips_length_comes_from_its_header()
+    {
+        shop.Bake();
+        var path = Path.Combine(Directory.CreateDirectory(shop.Content.PathOf("sound")).FullName, "hush.wav");
+        using (var file = File.Create(path))
+            new WaveFile([new DiscreteSignal(44_100, 11_025), new DiscreteSignal(44_100, 11_025)]).SaveTo(file);
+
+        Assert.Equal(0.25f, shop.Content.Clips["hush"].Seconds);
+        Assert.Contains("\"hiss\"", Assert.Throws<KeyNotFoundException>(() => shop.Content.Clips["hiss"]).Message);
     }
 
     /// <summary>The ARGB value that the page's file holds at a place in or near the sprite's cell.</summary>
