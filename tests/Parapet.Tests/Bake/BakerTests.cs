@@ -67,6 +67,18 @@ public sealed class BakerTests : IDisposable
     }
 
     [Fact]
+    public void Opacity_counts_inside_a_blurred_group()
+    {
+        const string Halo = """
+            <filter id="blur"><feGaussianBlur stdDeviation="1"/></filter>
+            <g filter="url(#blur)"><g opacity="0.5"><circle cy="-20" r="15" opacity="0.4"/></g></g>
+            """;
+        shop.Write("art/battle/halo.svg", Sketch("", Halo)).Bake();
+
+        Assert.Equal(0x33000000u, PixelAt(shop.Content.Sprites["halo"], uv => uv.Center));
+    }
+
+    [Fact]
     public void A_folder_that_overflows_its_page_gets_another()
     {
         var tall = Sketch("""data-scale="60" """);

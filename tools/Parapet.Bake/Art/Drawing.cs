@@ -33,6 +33,7 @@ sealed class Drawing
         Root.SetAttributeValue("width", width);
         Root.SetAttributeValue("height", height);
         Root.SetAttributeValue("preserveAspectRatio", "none");
+        FilteredOpacity.MoveToPaints(Root);
     }
 
     public string Name { get; }
