@@ -8,6 +8,10 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
 
     public static Rect Around(Vector2 center, Vector2 size) => new(center - size / 2, center + size / 2);
 
+    public static Rect operator *(Rect rect, float scale) => new(rect.Min * scale, rect.Max * scale);
+
+    public static Rect operator +(Rect rect, Vector2 offset) => new(rect.Min + offset, rect.Max + offset);
+
     public bool Contains(Vector2 point) => point.X >= Min.X && point.X <= Max.X && point.Y >= Min.Y && point.Y <= Max.Y;
 
     public bool Overlaps(in Rect other) =>

@@ -1,0 +1,149 @@
+namespace Parapet.Platform;
+
+/// <summary>
+/// A change over time. It runs from its creation, linearly and once unless the chain says otherwise, and ends with
+/// its target: <c>entity.MoveTo(point).AtSpeed(8).Then(Arrive)</c>.
+/// </summary>
+public sealed class Tween
+{
+    public const int Forever = -1;
+
+    readonly Action<float> apply;
+    readonly float distance;
+    float seconds;
+    float elapsed;
+    Ease ease;
+    int loops = 1;
+    bool yoyo;
+    bool realTime;
+
+    /// <param name="target">What it belongs to, and is killed by.</param>
+    /// <param name="apply">Is given the eased progress, from 0 to 1.</param>
+    /// <param name="distance">The length of its way, for <see cref="AtSpeed"/>.</param>
+    public Tween(object target, Action<float> apply, float distance = 1)
+    {
+        Target = target;
+        this.apply = apply;
+        this.distance = distance;
+        World.Current.Tweens.Add(this);
+    }
+
+    internal object Target { get; }
+    internal Action? Completed { get; private set; }
+
+    internal bool IsDead
+    {
+        get => field || Target is Node { IsDestroyed: true };
+        private set;
+    }
+
+    /// <summary>Ends every tween of a target where it stands, without its completion call.</summary>
+    public static void KillAll(object target) => World.Current.Tweens.Kill(target);
+
+    public Tween Over(float duration)
+    {
+        seconds = duration;
+        return this;
+    }
+
+    public Tween AtSpeed(float unitsPerSecond) => Over(distance / unitsPerSecond);
+
+    public Tween Delayed(float delay)
+    {
+        elapsed = -delay;
+        return this;
+    }
+
+    public Tween Eased(Ease easing)
+    {
+        ease = easing;
+        return this;
+    }
+
+    /// <param name="times">How many passes it makes, or <see cref="Forever"/>.</param>
+    /// <param name="backAndForth">Every second pass runs backward.</param>
+    public Tween Looping(int times, bool backAndForth = false)
+    {
+        (loops, yoyo) = (times, backAndForth);
+        return this;
+    }
+
+    /// <summary>It goes on while the game is paused.</summary>
+    public Tween InRealTime(bool real = true)
+    {
+        realTime = real;
+        return this;
+    }
+
+    /// <summary>Calls a method when it has ended, after that step's contacts.</summary>
+    public Tween Then(Action method)
+    {
+        Completed += method;
+        return this;
+    }
+
+    public void Kill() => IsDead = true;
+
+    /// <summary>Moves it on, and tells whether it has arrived.</summary>
+    internal bool Advance(float gameDelta)
+    {
+        var delta = realTime ? Time.Step : gameDelta;
+        elapsed += delta;
+        if (delta == 0 || elapsed < 0)
+            return false;
+        var passes = seconds > 0 ? elapsed / seconds : Math.Max(loops, 1);
+        // The margin keeps the sum of many small steps from falling just short of the end.
+        var arrived = loops != Forever && passes >= loops - 1e-4f;
+        var pass = arrived ? loops - 1 : (int)passes;
+        var progress = arrived ? 1 : passes - pass;
+        apply(ease.Apply(yoyo && pass % 2 == 1 ? 1 - progress : progress));
+        if (loops == Forever && passes >= 2)
+            elapsed -= 2 * seconds;
+        return arrived;
+    }
+}
+
+sealed class TweenRunner
+{
+    readonly List<Tween> running = [];
+    readonly List<Tween> arrived = [];
+
+    public void Add(Tween tween) => running.Add(tween);
+
+    public void Kill(object target)
+    {
+        foreach (var tween in running)
+            if (tween.Target == target)
+                tween.Kill();
+    }
+
+    public void Advance(float gameDelta)
+    {
+        running.RemoveAll(static tween => tween.IsDead);
+        for (var i = 0; i < running.Count; i++)
+        {
+            try
+            {
+                if (!running[i].IsDead && running[i].Advance(gameDelta))
+                    arrived.Add(running[i]);
+            }
+            catch (Exception failure)
+            {
+                running[i].Kill();
+                Log.Error(failure.ToString());
+            }
+        }
+    }
+
+    public void Complete()
+    {
+        foreach (var tween in arrived)
+        {
+            var completed = tween.IsDead ? null : tween.Completed;
+            tween.Kill();
+            if (completed != null)
+                Callbacks.Run(completed);
+        }
+        arrived.Clear();
+    }
+}

@@ -1,0 +1,41 @@
+namespace Parapet.Platform;
+
+/// <summary>An orthographic view ten units high, centred on its entity. A scene's own camera is the main one.</summary>
+public sealed class Camera : Behaviour
+{
+    public static Camera Main =>
+        World.Current.MainCamera ?? throw new InvalidOperationException("The scene has no camera.");
+
+    /// <summary>The camera of the UI, which never moves.</summary>
+    public static Camera UI { get; } = new Entity("UI camera").Add(new Camera());
+
+    internal Vector2 Center => Entity.Position.AsVector2();
+
+    /// <param name="screenPoint">In canvas units from the middle, y up.</param>
+    public Vector3 ScreenToWorld(Vector2 screenPoint, float depth = 0) =>
+        new(Center + screenPoint / Canvas.UnitsPerWorldUnit, depth);
+
+    public Vector2 WorldToScreen(Vector3 point) => (point.AsVector2() - Center) * Canvas.UnitsPerWorldUnit;
+
+    /// <summary>The first renderer on or under the entity reaches into the main camera's view.</summary>
+    internal static bool Sees(Entity entity) =>
+        entity.World!.MainCamera is { } camera
+        && FirstRenderer(entity) is { } renderer
+        && renderer.Bounds.Overlaps(Rect.Around(camera.Center, Canvas.Size / Canvas.UnitsPerWorldUnit));
+
+    protected override void OnEnable() => Entity.World!.MainCamera = this;
+
+    protected override void OnDisable()
+    {
+        if (Entity.World!.MainCamera == this)
+            Entity.World.MainCamera = null;
+    }
+
+    static Renderer? FirstRenderer(Entity entity)
+    {
+        var found = entity.Find<Renderer>();
+        for (var i = 0; found == null && i < entity.Children.Count; i++)
+            found = FirstRenderer(entity.Children[i]);
+        return found;
+    }
+}

@@ -1,0 +1,157 @@
+using System.Runtime.InteropServices;
+
+namespace Parapet.Platform;
+
+/// <summary>
+/// Throws small sprites from the moment it is enabled. Sizes, speeds and the area are in world units, however its
+/// entity is scaled, so one effect serves on the battlefield and in the UI.
+/// </summary>
+public sealed class ParticleEmitter(string spriteName) : Renderer
+{
+    readonly Sprite sprite = Assets.Sprite(spriteName);
+    readonly List<Particle> particles = [];
+    bool emitting;
+    bool burstDue;
+    float elapsed;
+    float owed;
+
+    /// <summary>How many are thrown at once when it begins to play.</summary>
+    public int Burst { get; set; }
+
+    /// <summary>How many are thrown each second.</summary>
+    public float Rate { get; set; }
+
+    /// <summary>The seconds for which it throws, unless it loops.</summary>
+    public float Duration { get; set; }
+
+    public bool Loop { get; set; }
+    public float StartLifetime { get; set; } = 0.5f;
+
+    /// <summary>A new particle's width.</summary>
+    public float StartSize { get; set; } = 0.2f;
+
+    /// <summary>Its width at the end of its life, as a multiple of that.</summary>
+    public float Growth { get; set; } = 1;
+
+    public Color StartColor { get; set; } = Color.White;
+
+    /// <summary>What the colour has become at the end; either way a particle fades out.</summary>
+    public Color? EndColor { get; set; }
+
+    public float Speed { get; set; }
+
+    /// <summary>Degrees anticlockwise from the entity's x axis.</summary>
+    public float Direction { get; set; }
+
+    /// <summary>The width of the fan around that direction, in degrees.</summary>
+    public float Spread { get; set; } = 360;
+
+    /// <summary>The share by which a particle's life, size and speed may fall short of the settings.</summary>
+    public float Variety { get; set; } = 0.4f;
+
+    /// <summary>Downward; negative makes particles rise.</summary>
+    public float Gravity { get; set; }
+
+    /// <summary>How quickly speed is lost, per second.</summary>
+    public float Drag { get; set; }
+
+    /// <summary>The fastest tumble, in degrees per second. Tumbling particles begin at any angle.</summary>
+    public float Spin { get; set; }
+
+    /// <summary>Particles point the way they fly.</summary>
+    public bool Aligned { get; set; }
+
+    /// <summary>The box around the entity in which they appear.</summary>
+    public Vector2 Area { get; set; }
+
+    /// <summary>They move with the entity, instead of staying where they were thrown.</summary>
+    public bool Attached { get; set; }
+
+    /// <summary>It is still throwing, or a particle still lives.</summary>
+    public bool IsAlive => emitting || particles.Count > 0;
+
+    public void Play() => (emitting, burstDue, elapsed, owed) = (true, true, 0, 0);
+
+    public void Stop() => emitting = false;
+
+    public void Clear() => particles.Clear();
+
+    protected override void OnEnable()
+    {
+        Clear();
+        particles.EnsureCapacity(Burst + (int)(Rate * StartLifetime) + 2);
+        Play();
+    }
+
+    protected override void OnAnimate()
+    {
+        var delta = Time.Delta;
+        foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
+        {
+            particle.Age += delta / particle.Lifetime;
+            particle.Velocity = particle.Velocity * MathF.Max(0, 1 - Drag * delta) - Vector2.UnitY * Gravity * delta;
+            particle.Position += particle.Velocity * delta;
+            particle.Angle += particle.Spin * delta;
+        }
+        particles.RemoveAll(static particle => particle.Age >= 1);
+        if (!emitting)
+            return;
+        owed += Rate * delta + (burstDue ? Burst : 0);
+        burstDue = false;
+        for (; owed >= 1; owed--)
+            particles.Add(Throw());
+        elapsed += delta;
+        emitting = Loop || elapsed < Duration;
+    }
+
+    internal override void Paint(Painter painter)
+    {
+        var origin = Attached ? Entity.Position.AsVector2() : default;
+        foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
+        {
+            var age = particle.Age;
+            var angle = Aligned ? MathF.Atan2(particle.Velocity.Y, particle.Velocity.X) : particle.Angle;
+            var scale = particle.Size * float.Lerp(1, Growth, age * (2 - age)) / sprite.Bounds.Size.X;
+            var space = Matrix3x2.CreateRotation(angle) * scale;
+            space.Translation = origin + particle.Position;
+            var color = Color.Lerp(particle.Color, EndColor ?? particle.Color, age) * Color;
+            painter.Draw(sprite, sprite.Bounds, space * painter.View, color.WithAlpha(color.A * (1 - age * age)));
+        }
+    }
+
+    static float Around(float width) => Rng.Cosmetic(-width / 2, width / 2);
+
+    float Vary(float value) => value * Rng.Cosmetic(1 - Variety, 1);
+
+    Particle Throw()
+    {
+        var flat = Entity.Flat;
+        var (sin, cos) = MathF.SinCos(
+            MathF.Atan2(flat.M12, flat.M11) + float.DegreesToRadians(Direction + Around(Spread))
+        );
+        return new Particle
+        {
+            Position = (Attached ? default : flat.Translation) + new Vector2(Around(Area.X), Around(Area.Y)),
+            Velocity = new Vector2(cos, sin) * Vary(Speed),
+            Lifetime = MathF.Max(Vary(StartLifetime), Time.Step),
+            Size = Vary(StartSize),
+            Angle = Spin == 0 ? 0 : Around(MathF.Tau),
+            Spin = float.DegreesToRadians(Around(2 * Spin)),
+            Color = StartColor,
+        };
+    }
+
+    struct Particle
+    {
+        public Vector2 Position;
+        public Vector2 Velocity;
+        public Color Color;
+        public float Lifetime;
+
+        /// <summary>From 0 to 1.</summary>
+        public float Age;
+        public float Size;
+        public float Angle;
+        public float Spin;
+    }
+}

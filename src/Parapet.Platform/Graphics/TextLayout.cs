@@ -1,0 +1,126 @@
+namespace Parapet.Platform;
+
+public enum Align
+{
+    Left,
+    Center,
+    Right,
+}
+
+public enum VerticalAlign
+{
+    Top,
+    Middle,
+    Bottom,
+}
+
+/// <summary>A text broken into lines at one size, ready to be drawn around an anchor.</summary>
+sealed class TextLayout
+{
+    const float LineHeight = 1.3f;
+    const char Missing = '?';
+
+    readonly string text;
+    readonly List<(int Start, int End, float Ems)> lines = new(1);
+
+    /// <param name="wrapWidth">Lines are broken at blanks to stay within it; 0 for no wrapping.</param>
+    public TextLayout(string text, float fontSize, float wrapWidth)
+    {
+        this.text = text;
+        FontSize = fontSize;
+        var widest = 0f;
+        for (var start = 0; start <= text.Length; start = lines[^1].End + 1)
+        {
+            lines.Add(NextLine(start, wrapWidth > 0 ? wrapWidth / fontSize : float.MaxValue));
+            widest = MathF.Max(widest, lines[^1].Ems);
+        }
+        Size = new Vector2(widest, lines.Count * LineHeight) * fontSize;
+    }
+
+    public float FontSize { get; }
+    public Vector2 Size { get; }
+
+    /// <summary>The text has no character that the typeface lacks.</summary>
+    public bool IsComplete => text.All(c => c is '\r' or '\n' || Assets.Font.Advances.ContainsKey(c));
+
+    public Rect Area(Align align, VerticalAlign vertical)
+    {
+        var corner = -Size * new Vector2((int)align, 2 - (int)vertical) / 2;
+        return new Rect(corner, corner + Size);
+    }
+
+    public void Paint(
+        Painter painter,
+        in Matrix3x2 space,
+        Align align,
+        VerticalAlign vertical,
+        Color fill,
+        Color outline
+    )
+    {
+        var font = Assets.Font;
+        var pixels = FontSize * space.Y.Length() * painter.PixelsPerUnit;
+        var set = 0;
+        while (set < font.Sets.Count - 1 && font.Sets[set].Pixels < pixels)
+            set++;
+        var ems = Matrix3x2.CreateScale(FontSize) * space;
+        var baseline = Area(align, vertical).Max.Y / FontSize - (LineHeight + font.CapHeight) / 2;
+        // Every outline goes down before any fill, or it would bite into the letter before it.
+        if (outline.A > 0)
+            PaintGlyphs(
+                painter,
+                ems,
+                font.Sets[set],
+                baseline,
+                align,
+                outline.WithAlpha(outline.A * fill.A * fill.A),
+                true
+            );
+        PaintGlyphs(painter, ems, font.Sets[set], baseline, align, fill, false);
+    }
+
+    static float Advance(char c) =>
+        c == '\r' ? 0
+        : Assets.Font.Advances.TryGetValue(c, out var advance) ? advance
+        : Assets.Font.Advances[Missing];
+
+    void PaintGlyphs(
+        Painter painter,
+        in Matrix3x2 ems,
+        GlyphSet set,
+        float baseline,
+        Align align,
+        Color color,
+        bool outline
+    )
+    {
+        foreach (var line in lines)
+        {
+            var pen = new Vector2(-line.Ems * (int)align / 2, baseline);
+            foreach (var c in text.AsSpan(line.Start..line.End).TrimEnd('\r'))
+            {
+                var glyph = set.Glyphs.GetValueOrDefault(c) ?? set.Glyphs[Missing];
+                if ((outline ? glyph.Outline : glyph.Fill) is { } picture)
+                    painter.Draw(picture, picture.Bounds + pen, ems, color);
+                pen.X += Advance(c);
+            }
+            baseline -= LineHeight;
+        }
+    }
+
+    (int Start, int End, float Ems) NextLine(int start, float limit)
+    {
+        (int, int, float)? upToLastBlank = null;
+        var ems = 0f;
+        var end = start;
+        for (; end < text.Length && text[end] != '\n'; end++)
+        {
+            if (text[end] == ' ')
+                upToLastBlank = (start, end, ems);
+            ems += Advance(text[end]);
+            if (ems > limit && upToLastBlank is { } line)
+                return line;
+        }
+        return (start, end, ems);
+    }
+}

@@ -1,0 +1,119 @@
+namespace Parapet.Platform;
+
+/// <summary>Finds the contacts that begin and end in a step, and tells both sides.</summary>
+sealed class ContactFinder
+{
+    /// <summary>A moving collider is tried at points this far apart, less than any target is thick.</summary>
+    const float SweepStride = 0.1f;
+
+    readonly Dictionary<string, TargetGroup> groups = [];
+    readonly List<(Collider Collider, int Id)> seekers = [];
+    readonly List<Contact> begun = [];
+    Dictionary<long, Contact> touching = [];
+    Dictionary<long, Contact> touchedBefore = [];
+    int lastId;
+    long step;
+
+    public void Add(Collider collider)
+    {
+        collider.Id = ++lastId;
+        if (collider.Touches.Count == 0)
+            return;
+        collider.LastCenter = collider.Shape.Center;
+        seekers.Add((collider, collider.Id));
+    }
+
+    public bool IsTouching(Collider collider, string tag)
+    {
+        foreach (var (_, contact) in touching)
+            if (contact.Other(collider)?.Entity.Tag == tag)
+                return true;
+        return false;
+    }
+
+    public void Step()
+    {
+        step++;
+        (touching, touchedBefore) = (touchedBefore, touching);
+        touching.Clear();
+        seekers.RemoveAll(static seeker => !seeker.Collider.IsRunning || seeker.Collider.Id != seeker.Id);
+        foreach (var (seeker, _) in seekers)
+            Seek(seeker);
+
+        foreach (var (key, contact) in touchedBefore)
+            if (!touching.ContainsKey(key) && contact.IsPossible)
+                contact.Raise(Callback.ContactEnd);
+
+        // What a bullet met first on its way is hit first.
+        begun.Sort(static (a, b) => (a.Along, a.Key).CompareTo((b.Along, b.Key)));
+        foreach (var contact in begun)
+            if (contact.IsPossible)
+                contact.Raise(Callback.Contact);
+        begun.Clear();
+    }
+
+    /// <summary>How far along its way (0 to 1) a shape first overlapped the target, if it did.</summary>
+    static float? FirstOverlap(in Shape arrived, Vector2 way, in Shape target)
+    {
+        var tries = (int)(way.Length() / SweepStride) + 1;
+        for (var i = 1; i <= tries; i++)
+        {
+            var along = (float)i / tries;
+            if ((arrived with { Center = arrived.Center - way * (1 - along) }).Overlaps(target))
+                return along;
+        }
+        return null;
+    }
+
+    void Seek(Collider seeker)
+    {
+        var shape = seeker.Shape;
+        var way = shape.Center - seeker.LastCenter;
+        var swept = shape.Bounds.Union((shape with { Center = seeker.LastCenter }).Bounds);
+        seeker.LastCenter = shape.Center;
+        for (var i = 0; i < seeker.Touches.Count; i++)
+        {
+            var group = GroupOf(seeker.Touches[i], seeker.Entity.World!);
+            foreach (var index in group.Near(swept))
+            {
+                ref readonly var target = ref group[index];
+                if (target.Collider == seeker || !swept.Overlaps(target.Bounds))
+                    continue;
+                if (FirstOverlap(shape, way, target.Shape) is not { } along)
+                    continue;
+                var contact = new Contact(seeker, target.Collider, along);
+                if (touching.TryAdd(contact.Key, contact) && !touchedBefore.ContainsKey(contact.Key))
+                    begun.Add(contact);
+            }
+        }
+    }
+
+    TargetGroup GroupOf(string tag, World world)
+    {
+        if (!groups.TryGetValue(tag, out var group))
+            groups[tag] = group = new TargetGroup();
+        if (group.Step != step)
+            group.Fill(world.TagIndex[tag], step);
+        return group;
+    }
+
+    readonly record struct Contact(Collider Seeker, Collider Target, float Along)
+    {
+        // Multiplied rather than shifted: a long hashes by folding its halves, which would make neighbours collide.
+        public long Key { get; } = Math.Min(Seeker.Id, Target.Id) * 2_654_435_761L + Math.Max(Seeker.Id, Target.Id);
+
+        public bool IsPossible =>
+            Seeker.IsRunning && Target.IsRunning && !Seeker.Entity.IsDoomed && !Target.Entity.IsDoomed;
+
+        public Collider? Other(Collider one) =>
+            one == Seeker ? Target
+            : one == Target ? Seeker
+            : null;
+
+        public void Raise(Callback callback)
+        {
+            Seeker.Entity.Raise(callback, Target.Entity);
+            Target.Entity.Raise(callback, Seeker.Entity);
+        }
+    }
+}

@@ -1,0 +1,218 @@
+using System.Collections;
+using System.Runtime.InteropServices;
+
+namespace Parapet.Platform;
+
+/// <summary>
+/// A named place in the world that carries behaviours and children. A new entity is inert, and so serves as a
+/// template, until a scene adopts it or it is added to a live one.
+/// </summary>
+public sealed partial class Entity : Node, IEnumerable<Entity>
+{
+    readonly List<Behaviour> behaviours = [];
+    readonly List<Entity> children = [];
+    string? tag;
+    bool activeSelf;
+
+    public Entity(string name, Vector2 at = default, string? tag = null, bool active = true)
+    {
+        Name = name;
+        localPosition = new Vector3(at, 0);
+        this.tag = tag;
+        activeSelf = active;
+    }
+
+    public string Name { get; set; }
+    public Entity? Parent { get; private set; }
+    public IReadOnlyList<Entity> Children => children;
+    public IReadOnlyList<Behaviour> Behaviours => behaviours;
+
+    /// <summary>It is in the world, and it and all its ancestors are switched on.</summary>
+    public bool IsActive { get; private set; }
+
+    /// <summary>It, or an ancestor, has been asked to go at the end of this step.</summary>
+    public bool IsDoomed { get; private set; }
+
+    /// <summary>The world it lives in; none for a template.</summary>
+    internal World? World { get; private set; }
+
+    internal ReadOnlySpan<Behaviour> BehaviourSpan => CollectionsMarshal.AsSpan(behaviours);
+
+    internal int SiblingIndex => Parent?.children.IndexOf(this) ?? 0;
+
+    public string? Tag
+    {
+        get => tag;
+        set
+        {
+            if (IsActive)
+                World!.TagIndex.Move(this, tag, value);
+            tag = value;
+        }
+    }
+
+    /// <summary>Its own switch, whatever its ancestors' say.</summary>
+    public bool Active
+    {
+        get => activeSelf;
+        set
+        {
+            activeSelf = value;
+            RefreshActivity();
+        }
+    }
+
+    /// <summary>Adds a behaviour or a new child. On a live entity it comes to life at once.</summary>
+    public T Add<T>(T node)
+        where T : Node
+    {
+        if (node is Behaviour behaviour)
+        {
+            behaviour.Entity = this;
+            behaviours.Add(behaviour);
+            behaviour.Refresh();
+        }
+        else if (node is Entity child)
+        {
+            if (child.Parent != null || child.World != null)
+                throw new InvalidOperationException($"'{child.Name}' already has a place; use SetParent to move it.");
+            child.Attach(this);
+            World?.Adopt(child);
+        }
+        return node;
+    }
+
+    public Entity With(params ReadOnlySpan<Node> nodes)
+    {
+        foreach (var node in nodes)
+            Add(node);
+        return this;
+    }
+
+    public T Get<T>()
+        where T : Behaviour => Find<T>() ?? throw new InvalidOperationException($"'{Name}' has no {typeof(T).Name}.");
+
+    public T? Find<T>()
+        where T : Behaviour
+    {
+        foreach (var behaviour in behaviours)
+            if (behaviour is T found)
+                return found;
+        return null;
+    }
+
+    /// <summary>The behaviour on this entity or on its nearest ancestor that has one.</summary>
+    public T? FindAbove<T>()
+        where T : Behaviour => Find<T>() ?? Parent?.FindAbove<T>();
+
+    /// <summary>The behaviours on this entity and on every descendant that is not switched off.</summary>
+    public IEnumerable<T> FindBelow<T>()
+        where T : Behaviour =>
+        behaviours.OfType<T>().Concat(children.Where(c => c.activeSelf).SelectMany(c => c.FindBelow<T>()));
+
+    /// <summary>This entity and all its descendants, parents first.</summary>
+    public IEnumerable<Entity> Tree() => children.SelectMany(child => child.Tree()).Prepend(this);
+
+    /// <summary>The first entity of that name in this tree.</summary>
+    public Entity Child(string name) =>
+        Tree().FirstOrDefault(entity => entity.Name == name)
+        ?? throw new InvalidOperationException($"'{Name}' has no child '{name}'.");
+
+    /// <summary>Asks for it to be removed at the end of this step. Until then it stays usable.</summary>
+    public void Destroy()
+    {
+        if (World == null || IsDoomed)
+            return;
+        MarkDoomed();
+        World.DestroyLater(this);
+    }
+
+    public void Destroy(float afterSeconds) => World?.Timers.Start(this, afterSeconds, 0, Destroy);
+
+    public override string ToString() => Parent == null ? Name : $"{Parent}/{Name}";
+
+    // Enumerable only so that trees can be written as nested collection initialisers.
+    IEnumerator<Entity> IEnumerable<Entity>.GetEnumerator() => children.GetEnumerator();
+
+    IEnumerator IEnumerable.GetEnumerator() => children.GetEnumerator();
+
+    /// <summary>Tells every running behaviour of an event.</summary>
+    internal void Raise(Callback callback, Entity? other = null)
+    {
+        for (var i = 0; i < behaviours.Count; i++)
+            if (behaviours[i].IsRunning)
+                behaviours[i].Call(callback, other);
+    }
+
+    internal void Remove(Behaviour behaviour) => behaviours.Remove(behaviour);
+
+    internal void Enter(World world)
+    {
+        World = world;
+        foreach (var child in children)
+            child.Enter(world);
+    }
+
+    /// <summary>Brings the tree's flags and tags up to date. No callback runs, so they all find it complete.</summary>
+    internal void MarkActivity()
+    {
+        var active = World != null && !IsDestroyed && activeSelf && (Parent?.IsActive ?? true);
+        if (active == IsActive)
+            return;
+        IsActive = active;
+        World!.TagIndex.Move(this, active ? null : tag, active ? tag : null);
+        foreach (var child in children)
+            child.MarkActivity();
+    }
+
+    // Counted loops here and below: the callbacks may add to these lists.
+    internal void RefreshBehaviours()
+    {
+        for (var i = 0; i < behaviours.Count; i++)
+            behaviours[i].Refresh();
+        for (var i = 0; i < children.Count; i++)
+            children[i].RefreshBehaviours();
+    }
+
+    internal void DestroyNow()
+    {
+        if (IsDestroyed)
+            return;
+        MarkDoomed();
+        Active = false;
+        EndTree();
+        Parent?.children.Remove(this);
+    }
+
+    void EndTree()
+    {
+        for (var i = 0; i < behaviours.Count; i++)
+            behaviours[i].End();
+        for (var i = 0; i < children.Count; i++)
+            children[i].EndTree();
+        IsDestroyed = true;
+        Timers.CancelAll(this);
+    }
+
+    void MarkDoomed()
+    {
+        IsDoomed = true;
+        foreach (var child in children)
+            child.MarkDoomed();
+    }
+
+    void RefreshActivity()
+    {
+        var wasActive = IsActive;
+        MarkActivity();
+        if (IsActive != wasActive)
+            RefreshBehaviours();
+    }
+
+    void Attach(Entity parent)
+    {
+        Parent = parent;
+        parent.children.Add(this);
+        MarkMoved();
+    }
+}

@@ -1,0 +1,47 @@
+namespace Parapet.Platform;
+
+/// <summary>Finds the active entities that carry a tag. Nothing here walks the scene.</summary>
+public static class Tags
+{
+    public static int Count(string tag) => Index(tag).Count;
+
+    /// <summary>The one that has carried the tag longest.</summary>
+    public static Entity? Find(string tag) => Index(tag) is [var first, ..] ? first : null;
+
+    /// <summary>Those that carry it at this moment.</summary>
+    public static Entity[] All(string tag) => [.. Index(tag)];
+
+    public static void DestroyAll(string tag)
+    {
+        foreach (var entity in Index(tag))
+            entity.Destroy();
+    }
+
+    /// <summary>Sends a message to every entity with the tag. One without a receiver is only logged.</summary>
+    public static void Send<TReceiver>(string tag, Action<TReceiver> message)
+        where TReceiver : Behaviour
+    {
+        foreach (var entity in All(tag))
+            if (entity.Find<TReceiver>() is { } receiver)
+                message(receiver);
+            else
+                Log.Info($"{entity} has no {typeof(TReceiver).Name} to receive a message.");
+    }
+
+    static List<Entity> Index(string tag) => World.Current.TagIndex[tag];
+}
+
+sealed class TagIndex
+{
+    readonly Dictionary<string, List<Entity>> carriers = [];
+
+    public List<Entity> this[string tag] => carriers.TryGetValue(tag, out var list) ? list : carriers[tag] = [];
+
+    public void Move(Entity entity, string? from, string? to)
+    {
+        if (from != null)
+            this[from].Remove(entity);
+        if (to != null)
+            this[to].Add(entity);
+    }
+}

@@ -1,0 +1,186 @@
+namespace Parapet.Platform;
+
+/// <summary>Builds the top-level entities of the scene of that name, in the order in which they are created.</summary>
+public delegate IEnumerable<Entity> SceneBuilder(string name);
+
+/// <summary>Everything that lives in a running game, and the fixed step that moves it. One exists at a time.</summary>
+public sealed class World : IDisposable
+{
+    const double StepSeconds = 1.0 / 60;
+
+    static World? current;
+
+    readonly SceneBuilder buildScene;
+    readonly List<Entity> roots = [];
+    readonly HashSet<Entity> kept = [];
+    readonly Queue<Behaviour> unstarted = new();
+    readonly Queue<Node> doomed = new();
+    readonly Roster frame = new(Callback.Frame);
+    readonly Roster animate = new(Callback.Animate);
+    readonly Roster afterFrame = new(Callback.AfterFrame);
+    readonly Roster watchers = new(Callback.Visible | Callback.Invisible);
+    readonly Compositor compositor;
+
+    /// <param name="sortingLayers">The names of the sorting layers, back to front.</param>
+    public World(Host host, SceneBuilder buildScene, string firstScene, IReadOnlyList<string> sortingLayers)
+    {
+        current = this;
+        Host = host;
+        this.buildScene = buildScene;
+        Dice = new Random(host.Seed);
+        CosmeticDice = new Random(Dice.Next());
+        Services = new OutsideServices(host.Profile.ServiceData, host.Offline);
+        compositor = new Compositor(sortingLayers);
+        Load(firstScene);
+        StartWhatIsNew();
+    }
+
+    public static World Current => current ?? throw new InvalidOperationException("No world is running.");
+
+    public InputQueue Input { get; } = new();
+    public bool QuitRequested { get; internal set; }
+
+    internal Host Host { get; }
+    internal OutsideServices Services { get; }
+    internal Random Dice { get; }
+    internal Random CosmeticDice { get; }
+    internal TagIndex TagIndex { get; } = new();
+    internal Timers Timers { get; } = new();
+    internal TweenRunner Tweens { get; } = new();
+    internal ContactFinder Contacts { get; } = new();
+    internal PointerRouter Pointer { get; } = new();
+    internal Camera? MainCamera { get; set; }
+    internal List<Entity> Roots => roots;
+    internal string SceneName { get; private set; } = "";
+    internal string? NextScene { get; set; }
+    internal double Now { get; private set; }
+    internal float Delta { get; private set; }
+    internal float TimeScale { get; set; } = 1;
+
+    /// <summary>Advances the world by a sixtieth of a second.</summary>
+    public void Step()
+    {
+        Input.Deliver(Pointer);
+        Callbacks.Run(static () => Current.Services.Step(Time.Step));
+        StartWhatIsNew();
+
+        Delta = Time.Step * TimeScale;
+        Now += StepSeconds * TimeScale;
+        if (TimeScale > 0)
+            Timers.RunUntil(Now);
+        frame.Run();
+
+        Tweens.Advance(Delta);
+        animate.Run();
+
+        StartWhatIsNew();
+        Contacts.Step();
+        Tweens.Complete();
+
+        StartWhatIsNew();
+        afterFrame.Run();
+
+        DestroyWhatIsDoomed();
+        if (NextScene is { } next)
+            Load(next);
+
+        StartWhatIsNew();
+        watchers.Run(static watcher => watcher.See(Camera.Sees(watcher.Entity)));
+        StartWhatIsNew();
+    }
+
+    public void Draw(DrawList list) => compositor.Draw(roots, MainCamera, list);
+
+    /// <summary>Ends the game: everything is destroyed, so what is owed on destruction is still paid.</summary>
+    public void Dispose()
+    {
+        if (current != this)
+            return;
+        kept.Clear();
+        TearDown();
+        current = null;
+    }
+
+    internal void Adopt(Entity entity)
+    {
+        if (entity.Parent == null)
+            roots.Add(entity);
+        entity.Enter(this);
+        if (entity.Parent is { IsDoomed: true })
+            entity.Destroy();
+        entity.MarkActivity();
+        entity.RefreshBehaviours();
+    }
+
+    internal void Enlist(Behaviour behaviour)
+    {
+        if (!behaviour.HasStarted)
+            unstarted.Enqueue(behaviour);
+        frame.Enlist(behaviour);
+        animate.Enlist(behaviour);
+        afterFrame.Enlist(behaviour);
+        watchers.Enlist(behaviour);
+    }
+
+    internal void Keep(Entity entity) => kept.Add(entity);
+
+    internal void RemoveRoot(Entity entity) => roots.Remove(entity);
+
+    internal void DestroyLater(Node node) => doomed.Enqueue(node);
+
+    void StartWhatIsNew()
+    {
+        while (unstarted.TryDequeue(out var behaviour))
+        {
+            if (!behaviour.IsRunning || behaviour.HasStarted)
+                continue;
+            behaviour.HasStarted = true;
+            behaviour.Call(Callback.Start);
+        }
+    }
+
+    void DestroyWhatIsDoomed()
+    {
+        if (doomed.Count == 0)
+            return;
+        while (doomed.TryDequeue(out var node))
+        {
+            if (node is Behaviour behaviour)
+            {
+                behaviour.End();
+                behaviour.Entity.Remove(behaviour);
+            }
+            else
+                ((Entity)node).DestroyNow();
+        }
+        roots.RemoveAll(static root => root.IsDestroyed);
+    }
+
+    void TearDown()
+    {
+        // Destruction may create more, which goes the same way.
+        while (roots.Exists(root => !kept.Contains(root)))
+        {
+            foreach (var root in roots.Where(root => !kept.Contains(root)))
+                root.Destroy();
+            DestroyWhatIsDoomed();
+        }
+    }
+
+    void Load(string name)
+    {
+        NextScene = null;
+        Entity[] scene = [.. buildScene(name)];
+        TearDown();
+        SceneName = name;
+        // The whole scene stands, and can be found by tag, before its first callback runs.
+        foreach (var root in scene)
+        {
+            roots.Add(root);
+            root.Enter(this);
+            root.MarkActivity();
+        }
+        foreach (var root in scene)
+            root.RefreshBehaviours();
+    }
+}
