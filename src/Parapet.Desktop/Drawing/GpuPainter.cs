@@ -1,0 +1,57 @@
+namespace Parapet.Desktop;
+
+/// <summary>Hands a frame to the graphics card, one draw call to a batch.</summary>
+sealed unsafe class GpuPainter : IPainter
+{
+    static readonly int[] QuadCorners = [0, 1, 2, 0, 2, 3];
+
+    readonly SDL_Renderer* renderer;
+    readonly Dictionary<AtlasPage, nint> textures = [];
+    int[] indices = [];
+
+    public GpuPainter(SDL_Renderer* renderer)
+    {
+        const SDL_TextureAddressMode Clamp = SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP;
+        this.renderer = renderer;
+        SDL_SetRenderTextureAddressMode(renderer, Clamp, Clamp);
+        SDL_SetRenderLogicalPresentation(renderer, Canvas.Width, Canvas.Height, SDL_RendererLogicalPresentation.SDL_LOGICAL_PRESENTATION_LETTERBOX);
+    }
+
+    public void Paint(DrawList list)
+    {
+        foreach (var batch in list.Batches)
+        {
+            int indexCount = batch.QuadCount * QuadCorners.Length;
+            if (indices.Length < indexCount)
+                indices = IndexQuads(batch.QuadCount * 2);
+
+            // A Vertex is laid out as SDL's own is, so the list goes across uncopied.
+            fixed (Vertex* first = list.Vertices[(batch.FirstQuad * 4)..])
+            fixed (int* order = indices)
+                SDL_RenderGeometry(renderer, TextureOf(batch.Page), (SDL_Vertex*)first, batch.QuadCount * 4, order, indexCount);
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (nint texture in textures.Values)
+            SDL_DestroyTexture((SDL_Texture*)texture);
+        textures.Clear();
+    }
+
+    static int[] IndexQuads(int count) =>
+        [.. Enumerable.Range(0, count).SelectMany(quad => QuadCorners.Select(corner => quad * 4 + corner))];
+
+    SDL_Texture* TextureOf(AtlasPage page)
+    {
+        if (textures.TryGetValue(page, out nint known))
+            return (SDL_Texture*)known;
+
+        using var pixels = Bitmap.Load(page.Path);
+        var texture = Sdl.Check(SDL_CreateTextureFromSurface(renderer, pixels.Surface), "upload an atlas page");
+        SDL_SetTextureBlendMode(texture, SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
+        SDL_SetTextureScaleMode(texture, SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
+        textures[page] = (nint)texture;
+        return texture;
+    }
+}

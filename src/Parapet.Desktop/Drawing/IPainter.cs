@@ -1,0 +1,7 @@
+namespace Parapet.Desktop;
+
+/// <summary>Puts a frame into the letterbox of a window's back buffer.</summary>
+interface IPainter : IDisposable
+{
+    void Paint(DrawList list);
+}

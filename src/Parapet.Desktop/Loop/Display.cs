@@ -1,0 +1,29 @@
+namespace Parapet.Desktop;
+
+/// <summary>The connection to the screen.</summary>
+static unsafe class Display
+{
+    /// <summary>False with the drivers that only pretend to show a window.</summary>
+    public static bool IsVisible => SDL_GetCurrentVideoDriver() is not (null or "offscreen" or "dummy");
+
+    public static bool TryOpen()
+    {
+        SDL_SetAppMetadata(Window.Title, typeof(Display).Assembly.GetName().Version?.ToString(3), "parapet");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        // With no display SDL falls back on an invisible one, which is of use only to someone who asked for it.
+        return SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)
+            && (IsVisible || !string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER)));
+    }
+
+    /// <summary>The canvas at the desktop's own scale, or as much of that as the screen has room for.</summary>
+    public static (int Width, int Height) FirstWindowSize()
+    {
+        var screen = SDL_GetPrimaryDisplay();
+        var size = Canvas.Size * Math.Max(1, SDL_GetDisplayContentScale(screen));
+        SDL_Rect room;
+        if (SDL_GetDisplayUsableBounds(screen, &room))
+            size = Vector2.Min(size, new(room.w, room.h));
+        var fitted = Letterbox.Fit((int)size.X, (int)size.Y);
+        return (fitted.Width, fitted.Height);
+    }
+}

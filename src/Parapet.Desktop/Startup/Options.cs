@@ -1,0 +1,4 @@
+namespace Parapet.Desktop;
+
+/// <summary>What the command line asked for.</summary>
+sealed record Options(string ProfileFolder, int Seed, bool Offline, bool Developer);
