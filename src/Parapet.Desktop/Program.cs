@@ -1,1 +1,73 @@
-return 0;
+using Parapet.Game;
+
+namespace Parapet.Desktop;
+
+/// <summary>Starts the game, and tells the player in one sentence if it cannot go on.</summary>
+static class Program
+{
+    static int Main(string[] args)
+    {
+        try
+        {
+            return CommandLine.Run(args, Start);
+        }
+        catch (StartupException refusal)
+        {
+            return Fail(refusal.Message);
+        }
+        finally
+        {
+            SDL_Quit();
+        }
+    }
+
+    static int Start(Options options)
+    {
+        // The window comes first, so that a start without a display leaves the profile untouched.
+        using var window = new Window();
+        using var profile = ProfileFolder.Open(options.ProfileFolder);
+        using var log = new LogFile(profile.LogPath!);
+        try
+        {
+            Play(window, profile, options);
+            return 0;
+        }
+        catch (Exception error) when (error is not StartupException)
+        {
+            Log.Error(error.ToString());
+            return Fail($"Parapet had to stop because of an error; the details are in \"{profile.LogPath}\".");
+        }
+    }
+
+    static void Play(Window window, ProfileFolder profile, Options options)
+    {
+        Log.Info($"Started with seed {options.Seed} and the {window.RendererName} renderer.");
+        window.SetIcon(Assets.IconPath);
+        using var sound = SoundDevice.Open();
+        var host = new Host
+        {
+            Profile = profile,
+            Seed = options.Seed,
+            Offline = options.Offline,
+            Clock = TimeProvider.System,
+            Audio = sound,
+            OpenUrl = OpenInBrowser,
+        };
+        using var world = ParapetGame.Launch(host, options.Developer);
+        new GameLoop(window, world, sound).Run();
+    }
+
+    static void OpenInBrowser(Uri address)
+    {
+        if (!SDL_OpenURL(address.AbsoluteUri))
+            Log.Info($"Could not open {address} ({SDL_GetError()}).");
+    }
+
+    static unsafe int Fail(string sentence)
+    {
+        Console.Error.WriteLine(sentence);
+        if (Display.TryOpen() && Display.IsVisible)
+            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Window.Title, sentence, null);
+        return 1;
+    }
+}

@@ -1,0 +1,73 @@
+using System.Diagnostics;
+
+namespace Parapet.Desktop;
+
+/// <summary>Runs a world in a window: takes the player's input, steps, and draws.</summary>
+public sealed unsafe class GameLoop(Window window, World world, SoundDevice? sound = null)
+{
+    readonly DrawList list = new();
+    readonly StepClock clock = new();
+    readonly Controls controls = new(window, world);
+    bool closed;
+
+    bool IsOver => closed || world.QuitRequested;
+
+    /// <summary>Plays until the game quits or its window is closed.</summary>
+    public void Run()
+    {
+        Frame(steps: 1);
+        long before = Stopwatch.GetTimestamp();
+        while (!IsOver)
+        {
+            if (window.IsMinimised)
+            {
+                StandStill();
+                before = Stopwatch.GetTimestamp();
+            }
+
+            long now = Stopwatch.GetTimestamp();
+            int steps = clock.Advance(Stopwatch.GetElapsedTime(before, now));
+            before = now;
+
+            // Only a step changes the picture, so there is nothing to spin for, with or without vertical sync.
+            if (steps == 0)
+                SDL_DelayNS((ulong)clock.UntilNextStep.TotalNanoseconds);
+            else
+                Frame(steps);
+        }
+    }
+
+    /// <summary>One whole frame, without regard to the clock.</summary>
+    public void Frame(int steps)
+    {
+        SDL_Event happened;
+        while (SDL_PollEvent(&happened))
+            Handle(happened);
+        for (int i = 0; i < steps && !IsOver; i++)
+            world.Step();
+
+        list.Clear();
+        list.PixelsPerUnit = window.Letterbox.PixelsPerUnit;
+        world.Draw(list);
+        window.Present(list);
+    }
+
+    void StandStill()
+    {
+        sound?.Pause();
+        SDL_Event happened;
+        while (window.IsMinimised && !closed && SDL_WaitEvent(&happened))
+            Handle(happened);
+        sound?.Resume();
+    }
+
+    void Handle(in SDL_Event happened)
+    {
+        if (happened.Type == SDL_EventType.SDL_EVENT_QUIT)
+            closed = true;
+        else if (happened.Type == SDL_EventType.SDL_EVENT_RENDER_DEVICE_RESET)
+            window.ReloadPictures();
+        else
+            controls.Handle(happened);
+    }
+}

@@ -1,0 +1,106 @@
+using System.Runtime.InteropServices;
+using Parapet.Desktop;
+using static SDL.SDL3;
+
+namespace Parapet.Tests.Desktop;
+
+/// <summary>Listens to the real mix, through the SDL driver that writes it to a file.</summary>
+public sealed class SoundDeviceTests : IDisposable
+{
+    const int Rate = 44_100;
+    const int ClipFrames = Rate / 10;
+    const int WaveFrames = 90;
+
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("parapet-");
+    readonly AudioClip tone;
+
+    /// <summary>The clip is a sine wave between 0.1 and 0.9, so that it is never mistaken for silence.</summary>
+    public SoundDeviceTests()
+    {
+        tone = new AudioClip("tone", Path.Combine(folder.FullName, "tone.wav"), 0.1f);
+        using var wav = new BinaryWriter(File.Create(tone.Path));
+        wav.Write([.. "RIFF"u8, .. BitConverter.GetBytes(36 + ClipFrames * 2), .. "WAVEfmt "u8]);
+        const int MonoPcm = 0x0001_0001;
+        const int SixteenBits = 0x0010_0002;
+        wav.Write(MemoryMarshal.AsBytes<int>([16, MonoPcm, Rate, Rate * 2, SixteenBits]));
+        wav.Write([.. "data"u8, .. BitConverter.GetBytes(ClipFrames * 2)]);
+        for (int i = 0; i < ClipFrames; i++)
+            wav.Write((short)(Wave(i) * short.MaxValue));
+    }
+
+    string MixPath => Path.Combine(folder.FullName, "mix.raw");
+
+    public void Dispose()
+    {
+        SDL_ResetHints();
+        folder.Delete(recursive: true);
+    }
+
+    [Theory]
+    [InlineData(1f, 1f)]
+    [InlineData(0.5f, 2f)]
+    public void PlaysAClipOnceAtItsVolumeAndPitch(float volume, float pitch)
+    {
+        float[] heard = Record(sound =>
+        {
+            // The clip plays on a voice that was used before, and the earlier sound's number no longer stops it.
+            int earlier = sound.Play(tone, 0, 0.5f, loop: true);
+            sound.Stop(earlier);
+            sound.Play(tone, volume, pitch, loop: false);
+            sound.Stop(earlier);
+        });
+
+        Assert.Equal(ClipFrames / pitch, heard.Length, tolerance: 20);
+        Assert.Equal(0.9f * volume, heard[100..^100].Max(), tolerance: 0.01f);
+    }
+
+    [Fact]
+    public void ALoopHasNoSeamAndOutlastsACrowdOfOtherSounds()
+    {
+        float[] heard = Record(sound =>
+        {
+            sound.Play(tone, 1, 1, loop: true);
+            for (int i = 0; i < 200; i++)
+                sound.Play(tone, 0, 1, loop: false);
+        });
+
+        Assert.True(heard.Length > 3 * ClipFrames);
+        Assert.All(heard.Index(), sample => Assert.Equal(Wave(sample.Index), sample.Item, tolerance: 0.001f));
+    }
+
+    [Fact]
+    public void ThirtyVoicesAreTurnedDownRatherThanClipped()
+    {
+        float[] heard = Record(sound =>
+        {
+            for (int i = 0; i < 30; i++)
+                sound.Play(tone, 1, 1, loop: false);
+        });
+
+        Assert.InRange(heard.Max(), 0.9f, 0.96f);
+        Assert.InRange(heard.Min(), 0.09f, 0.14f);
+    }
+
+    static float Wave(int frame) => 0.5f + 0.4f * MathF.Sin(frame % WaveFrames * MathF.Tau / WaveFrames);
+
+    /// <summary>Returns the left channel of half a second or more, without its silence at either end.</summary>
+    float[] Record(Action<SoundDevice> play)
+    {
+        const SDL.SDL_HintPriority Override = SDL.SDL_HintPriority.SDL_HINT_OVERRIDE;
+        SDL_SetHintWithPriority(SDL_HINT_AUDIO_DRIVER, "disk", Override);
+        SDL_SetHintWithPriority(SDL_HINT_AUDIO_DISK_OUTPUT_FILE, MixPath, Override);
+        using (var sound = SoundDevice.Open()!)
+        {
+            sound.Pause();
+            play(sound);
+            sound.Resume();
+            long enough = new FileInfo(MixPath).Length + Rate / 2 * 2 * sizeof(float);
+            Assert.True(SpinWait.SpinUntil(() => new FileInfo(MixPath).Length > enough, TimeSpan.FromSeconds(30)));
+        }
+
+        float[] left = [.. MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(MixPath)).ToArray().Where((_, i) => i % 2 == 0)];
+        return left[Array.FindIndex(left, IsAudible)..(Array.FindLastIndex(left, IsAudible) + 1)];
+
+        static bool IsAudible(float sample) => sample > 0.01f;
+    }
+}
