@@ -14,7 +14,12 @@ sealed unsafe class GpuPainter : IPainter
         const SDL_TextureAddressMode Clamp = SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP;
         this.renderer = renderer;
         SDL_SetRenderTextureAddressMode(renderer, Clamp, Clamp);
-        SDL_SetRenderLogicalPresentation(renderer, Canvas.Width, Canvas.Height, SDL_RendererLogicalPresentation.SDL_LOGICAL_PRESENTATION_LETTERBOX);
+        SDL_SetRenderLogicalPresentation(
+            renderer,
+            Canvas.Width,
+            Canvas.Height,
+            SDL_RendererLogicalPresentation.SDL_LOGICAL_PRESENTATION_LETTERBOX
+        );
     }
 
     public void Paint(DrawList list)
@@ -28,7 +33,14 @@ sealed unsafe class GpuPainter : IPainter
             // A Vertex is laid out as SDL's own is, so the list goes across uncopied.
             fixed (Vertex* first = list.Vertices[(batch.FirstQuad * 4)..])
             fixed (int* order = indices)
-                SDL_RenderGeometry(renderer, TextureOf(batch.Page), (SDL_Vertex*)first, batch.QuadCount * 4, order, indexCount);
+                SDL_RenderGeometry(
+                    renderer,
+                    TextureOf(batch.Page),
+                    (SDL_Vertex*)first,
+                    batch.QuadCount * 4,
+                    order,
+                    indexCount
+                );
         }
     }
 

@@ -14,13 +14,28 @@ sealed unsafe class SoftwarePainter(SDL_Renderer* renderer) : IPainter
         {
             DropFrame();
             frame = new Bitmap(box.Width, box.Height);
-            texture = Sdl.Check(SDL_CreateTexture(renderer, Bitmap.Format, SDL_TextureAccess.SDL_TEXTUREACCESS_STREAMING, box.Width, box.Height), "make a frame");
+            texture = Sdl.Check(
+                SDL_CreateTexture(
+                    renderer,
+                    Bitmap.Format,
+                    SDL_TextureAccess.SDL_TEXTUREACCESS_STREAMING,
+                    box.Width,
+                    box.Height
+                ),
+                "make a frame"
+            );
             SDL_SetTextureBlendMode(texture, SDL_BlendMode.SDL_BLENDMODE_NONE);
         }
 
         rasterizer.Paint(list, frame);
         SDL_UpdateTexture(texture, null, frame.Surface->pixels, frame.Surface->pitch);
-        var place = new SDL_FRect { x = box.Left, y = box.Top, w = box.Width, h = box.Height };
+        var place = new SDL_FRect
+        {
+            x = box.Left,
+            y = box.Top,
+            w = box.Width,
+            h = box.Height,
+        };
         SDL_RenderTexture(renderer, texture, null, &place);
     }
 

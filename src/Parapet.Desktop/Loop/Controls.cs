@@ -24,7 +24,8 @@ sealed class Controls(Window window, World world)
                 MoveTo(happened.button.x, happened.button.y);
                 world.Input.Release();
                 break;
-            case SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP when happened.key.key == SDL_Keycode.SDLK_ESCAPE && !happened.key.repeat:
+            case SDL_EVENT_KEY_DOWN
+            or SDL_EVENT_KEY_UP when happened.key.key == SDL_Keycode.SDLK_ESCAPE && !happened.key.repeat:
                 world.Input.SetBackKey(happened.key.down);
                 break;
             case SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EVENT_WINDOW_MINIMIZED:

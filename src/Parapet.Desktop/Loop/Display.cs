@@ -10,6 +10,9 @@ static unsafe class Display
     {
         SDL_SetAppMetadata(Window.Title, typeof(Display).Assembly.GetName().Version?.ToString(3), "parapet");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        // Outside a desktop session, merely looking for Wayland makes its library complain on standard error.
+        if (OperatingSystem.IsLinux() && IsUnset("XDG_RUNTIME_DIR") && IsUnset("WAYLAND_DISPLAY"))
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
         // With no display SDL falls back on an invisible one, which is of use only to someone who asked for it.
         return SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)
             && (IsVisible || !string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER)));
@@ -26,4 +29,6 @@ static unsafe class Display
         var fitted = Letterbox.Fit((int)size.X, (int)size.Y);
         return (fitted.Width, fitted.Height);
     }
+
+    static bool IsUnset(string variable) => string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
 }

@@ -43,8 +43,15 @@ public sealed unsafe class Window : IDisposable
 
     public void SetIcon(string pngPath)
     {
-        using var icon = Bitmap.Load(pngPath);
-        SDL_SetWindowIcon(window, icon.Surface);
+        try
+        {
+            using var icon = Bitmap.Load(pngPath);
+            SDL_SetWindowIcon(window, icon.Surface);
+        }
+        catch (IOException error)
+        {
+            Log.Info($"The window has no icon. {error.Message}");
+        }
     }
 
     public void Present(DrawList list)

@@ -23,7 +23,12 @@ public sealed unsafe class SoundDevice : IAudioOutput, IDisposable
     /// <summary>Returns null, and says so in the log, if there is no device.</summary>
     public static SoundDevice? Open()
     {
-        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = 44_100 };
+        var format = new SDL_AudioSpec
+        {
+            format = SDL_AUDIO_F32,
+            channels = 2,
+            freq = 44_100,
+        };
         var device = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
             ? SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format)
             : 0;
@@ -78,5 +83,7 @@ public sealed unsafe class SoundDevice : IAudioOutput, IDisposable
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static void Limit(nint limiter, SDL_AudioSpec* format, float* mix, int bytes) =>
-        GCHandle<Limiter>.FromIntPtr(limiter).Target.Apply(new(mix, bytes / sizeof(float)), format->channels, format->freq);
+        GCHandle<Limiter>
+            .FromIntPtr(limiter)
+            .Target.Apply(new(mix, bytes / sizeof(float)), format->channels, format->freq);
 }

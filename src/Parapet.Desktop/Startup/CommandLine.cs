@@ -19,11 +19,21 @@ static class CommandLine
             HelpName = "N",
             Description = "Makes the game's luck repeatable. Without it every start is different.",
         };
-        var offline = new Option<bool>("--offline") { Description = "Makes advertisements, the store and sign-in unreachable." };
+        var offline = new Option<bool>("--offline")
+        {
+            Description = "Makes advertisements, the store and sign-in unreachable.",
+        };
         var developer = new Option<bool>("--dev") { Description = "Shows the developer's buttons." };
         var command = new RootCommand("Parapet: hold the wall.") { profile, seed, offline, developer };
         command.SetAction(given =>
-            play(new(given.GetRequiredValue(profile), given.GetValue(seed) ?? Random.Shared.Next(), given.GetValue(offline), given.GetValue(developer)))
+            play(
+                new(
+                    given.GetRequiredValue(profile),
+                    given.GetValue(seed) ?? Random.Shared.Next(),
+                    given.GetValue(offline),
+                    given.GetValue(developer)
+                )
+            )
         );
 
         var parsed = command.Parse(args);
@@ -34,7 +44,10 @@ static class CommandLine
 
     static string DefaultProfileFolder() =>
         Path.Combine(
-            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify
+            ),
             Window.Title
         );
 }

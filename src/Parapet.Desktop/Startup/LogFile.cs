@@ -25,7 +25,10 @@ sealed class LogFile : IDisposable
     {
         if (written > MostCharacters)
             return;
-        string line = string.Create(CultureInfo.InvariantCulture, $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {level,-5} {text}\n");
+        string line = string.Create(
+            CultureInfo.InvariantCulture,
+            $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {level, -5} {text}\n"
+        );
         written += line.Length;
         Try(() => File.AppendAllText(path, line));
     }

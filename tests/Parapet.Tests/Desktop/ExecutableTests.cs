@@ -44,12 +44,14 @@ public sealed class ExecutableTests : IDisposable
         Assert.False(Directory.Exists(Profile));
     }
 
-    [Fact]
-    public void RefusesToPlayUnseenWhenThereIsNoDisplay()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void RefusesToPlayUnseenWhenThereIsNoDisplay(bool loggedIn)
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Only on Linux can a process be denied the display.");
 
-        AssertRefuses(Start(["--profile", Profile], videoDriver: null), "needs a display");
+        AssertRefuses(Start(["--profile", Profile], videoDriver: null, loggedIn), "needs a display");
         Assert.False(Directory.Exists(Profile));
     }
 
@@ -91,9 +93,12 @@ public sealed class ExecutableTests : IDisposable
         return log.ReadToEnd();
     }
 
-    Process Start(string[] arguments, string? videoDriver = "dummy")
+    Process Start(string[] arguments, string? videoDriver = "dummy", bool loggedIn = false)
     {
-        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Parapet.dll"), .. arguments])
+        var start = new ProcessStartInfo(
+            "dotnet",
+            [Path.Combine(AppContext.BaseDirectory, "Parapet.dll"), .. arguments]
+        )
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -101,7 +106,7 @@ public sealed class ExecutableTests : IDisposable
             {
                 ["DISPLAY"] = null,
                 ["WAYLAND_DISPLAY"] = null,
-                ["XDG_RUNTIME_DIR"] = null,
+                ["XDG_RUNTIME_DIR"] = loggedIn ? folder.FullName : null,
                 ["SDL_VIDEO_DRIVER"] = videoDriver,
                 ["SDL_AUDIO_DRIVER"] = "none",
             },

@@ -98,7 +98,10 @@ public sealed class SoundDeviceTests : IDisposable
             Assert.True(SpinWait.SpinUntil(() => new FileInfo(MixPath).Length > enough, TimeSpan.FromSeconds(30)));
         }
 
-        float[] left = [.. MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(MixPath)).ToArray().Where((_, i) => i % 2 == 0)];
+        float[] left =
+        [
+            .. MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(MixPath)).ToArray().Where((_, i) => i % 2 == 0),
+        ];
         return left[Array.FindIndex(left, IsAudible)..(Array.FindLastIndex(left, IsAudible) + 1)];
 
         static bool IsAudible(float sample) => sample > 0.01f;
