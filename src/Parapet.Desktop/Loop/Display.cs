@@ -10,6 +10,8 @@ static unsafe class Display
     {
         SDL_SetAppMetadata(Window.Title, typeof(Display).Assembly.GetName().Version?.ToString(3), "parapet");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        // Through XInput2 a very quick click arrives twice under some window managers, and would buy twice.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         // Outside a desktop session, merely looking for Wayland makes its library complain on standard error.
         if (OperatingSystem.IsLinux() && IsUnset("XDG_RUNTIME_DIR") && IsUnset("WAYLAND_DISPLAY"))
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
