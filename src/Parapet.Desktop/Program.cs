@@ -49,7 +49,6 @@ static class Program
             Profile = profile,
             Seed = options.Seed,
             Offline = options.Offline,
-            Clock = TimeProvider.System,
             Audio = sound,
             OpenUrl = OpenInBrowser,
         };
