@@ -1,0 +1,106 @@
+using Parapet.Desktop;
+using SDL;
+using static SDL.SDL_EventType;
+using static SDL.SDL3;
+
+namespace Parapet.Tests.Desktop;
+
+/// <summary>Runs the real loop in an invisible window of 1001 x 777, which has bars above and below the canvas.</summary>
+public sealed unsafe class GameLoopTests : IDisposable
+{
+    readonly ProfileFolder profile = ProfileFolder.InMemory();
+    readonly Window window;
+
+    public GameLoopTests()
+    {
+        SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "dummy", SDL_HintPriority.SDL_HINT_OVERRIDE);
+        window = new Window(vsync: false);
+        using var windows = SDL_GetWindows()!;
+        SDL_SetWindowSize(windows[0], 1001, 777);
+    }
+
+    public void Dispose()
+    {
+        window.Dispose();
+        profile.Dispose();
+        SDL_ResetHints();
+    }
+
+    [Theory]
+    [InlineData(750, 529, false, 1)] // on the small button
+    [InlineData(750, 535, false, 0)] // just below it
+    [InlineData(500, 110, false, 1)] // on the button that juts out of the canvas
+    [InlineData(500, 100, false, 0)] // on the bar that hides the rest of it
+    [InlineData(750, 529, true, 0)]
+    public void OnlyAWholeClickOnWhatIsShownCounts(int x, int y, bool losesFocus, int expectedClicks)
+    {
+        int clicks = 0;
+        using var world = Launch(
+            new Entity("UI") { new UIRoot(), ButtonAt(new(320, -180), side: 8), ButtonAt(new(0, 360), side: 100) }
+        );
+
+        Push(Mouse(SDL_EVENT_MOUSE_BUTTON_DOWN, x, y));
+        if (losesFocus)
+            Push(new SDL_Event { type = (uint)SDL_EVENT_WINDOW_FOCUS_LOST });
+        Push(Mouse(SDL_EVENT_MOUSE_BUTTON_UP, x, y));
+        new GameLoop(window, world).Frame(steps: 4);
+
+        Assert.Equal(expectedClicks, clicks);
+
+        Entity ButtonAt(Vector2 point, float side) =>
+            new("Button", point)
+            {
+                new BoxCollider { Size = new(side) },
+                new Button { Clicked = () => clicks++ },
+            };
+    }
+
+    [Fact]
+    public void TheOutcomeIsTheSameAtAnyFrameRate()
+    {
+        float atSixty = TwoSecondsAt(60);
+
+        Assert.NotEqual(0, atSixty);
+        Assert.Equal(atSixty, TwoSecondsAt(30));
+        Assert.Equal(atSixty, TwoSecondsAt(144));
+    }
+
+    static SDL_Event Mouse(SDL_EventType type, int x, int y) =>
+        new()
+        {
+            button = new()
+            {
+                type = type,
+                button = (byte)SDLButton.SDL_BUTTON_LEFT,
+                x = x,
+                y = y,
+            },
+        };
+
+    static void Push(SDL_Event happened) => SDL_PushEvent(&happened);
+
+    World Launch(Entity scene) => new(new Host { Profile = profile, Seed = 5 }, _ => [scene], "Test", []);
+
+    float TwoSecondsAt(int framesPerSecond)
+    {
+        var drifter = new Drifter();
+        using var world = Launch(new Entity("Drifter") { drifter });
+        var loop = new GameLoop(window, world);
+        var clock = new StepClock();
+        for (int frame = 0; frame < 2 * framesPerSecond; frame++)
+            loop.Frame(clock.Advance(TimeSpan.FromSeconds(1.0 / framesPerSecond)));
+        return drifter.Distance;
+    }
+
+    /// <summary>Where it ends up depends on every step, timer and random number.</summary>
+    sealed class Drifter : Behaviour
+    {
+        float speed;
+
+        public float Distance { get; private set; }
+
+        protected override void OnStart() => Every(0.01f, () => speed += Rng.Float(-1, 1));
+
+        protected override void OnFrame() => Distance += speed * Time.Delta;
+    }
+}
