@@ -1,4 +1,6 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Globalization;
 
 namespace Parapet.Desktop;
 
@@ -18,6 +20,7 @@ static class CommandLine
         {
             HelpName = "N",
             Description = "Makes the game's luck repeatable. Without it every start is different.",
+            CustomParser = ParseSeed,
         };
         var offline = new Option<bool>("--offline")
         {
@@ -40,6 +43,15 @@ static class CommandLine
         if (parsed.Errors is [var error, ..])
             throw new StartupException($"{error.Message.TrimEnd('.')}; --help lists the options.");
         return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+    }
+
+    static int? ParseSeed(ArgumentResult given)
+    {
+        string text = given.Tokens[0].Value;
+        if (int.TryParse(text, CultureInfo.InvariantCulture, out int seed))
+            return seed;
+        given.AddError($"The seed must be a whole number of up to nine digits, not '{text}'");
+        return null;
     }
 
     static string DefaultProfileFolder() =>
