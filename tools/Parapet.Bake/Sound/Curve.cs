@@ -3,7 +3,7 @@ using System.Text.Json.Serialization;
 
 namespace Parapet.Bake;
 
-/// <summary>A frequency that is steady, written 440, or slides through evenly spaced values, written [440, 880, 110].</summary>
+/// <summary>A frequency that is steady, 440, or slides through evenly spaced values, [440, 880, 110].</summary>
 sealed class Curve(params double[] values)
 {
     /// <summary>The value at a share of the way along. It slides by equal ratios, which the ear hears as even.</summary>

@@ -6,9 +6,12 @@ sealed record Effect(double Peak, Layer[]? Layers = null, Phrase[]? Phrases = nu
 {
     public float[] Render(InstrumentBank bank)
     {
-        List<(float[], int)> parts = [.. (Phrases ?? []).Select(phrase => (phrase.Play(bank), Samples.In(phrase.At)))];
+        List<(float[], int, double)> parts =
+        [
+            .. (Phrases ?? []).Select(phrase => (phrase.Play(bank), Samples.In(phrase.At), phrase.Gain)),
+        ];
         if (Layers is not null)
-            parts.Add((Layer.Play(Layers), 0));
+            parts.Add((Layer.Play(Layers), 0, 1));
 
         var sound = Samples.Mix(parts).Overdrive(Drive);
         if (Room is not null)
@@ -23,5 +26,5 @@ sealed record Effect(double Peak, Layer[]? Layers = null, Phrase[]? Phrases = nu
 /// <summary>One bar of <see cref="Notation"/> that lasts so many seconds.</summary>
 sealed record Phrase(string Instrument, string Notes, double Seconds, double At = 0, double Gain = 1)
 {
-    public float[] Play(InstrumentBank bank) => bank.Play(Instrument, Notation.Read([Notes], Seconds)).PeakAt(Gain);
+    public float[] Play(InstrumentBank bank) => bank.Play(Instrument, Notation.Read([Notes], Seconds)).PeakAt(1);
 }

@@ -6,7 +6,7 @@ sealed class InstrumentBank(Dictionary<string, Layer[]> instruments)
     readonly Dictionary<(string, double, int), float[]> played = [];
 
     public float[] Play(string instrument, IEnumerable<Note> notes) =>
-        Samples.Mix([.. notes.Select(note => (Play(instrument, note), Samples.In(note.Start)))]);
+        Samples.Mix([.. notes.Select(note => (Play(instrument, note), Samples.In(note.Start), note.Strength))]);
 
     float[] Play(string instrument, Note note)
     {
@@ -16,6 +16,6 @@ sealed class InstrumentBank(Dictionary<string, Layer[]> instruments)
         var key = (instrument, note.Hertz, Samples.In(note.Seconds));
         if (!played.TryGetValue(key, out var sound))
             played[key] = sound = Layer.Play(layers, note.Hertz, note.Seconds);
-        return sound.ToArray().Scale(note.Strength);
+        return sound;
     }
 }

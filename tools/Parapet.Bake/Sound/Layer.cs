@@ -57,7 +57,7 @@ sealed record Layer
         return Samples.Mix([
             .. from layer in layers
             from start in layer.At
-            select (layer.Render(noteHertz, noteSeconds, random), Samples.In(start)),
+            select (layer.Render(noteHertz, noteSeconds, random), Samples.In(start), layer.Gain),
         ]);
     }
 
@@ -73,7 +73,7 @@ sealed record Layer
         Filter(sound, Bandpass, new BandPassFilter(0.25), (filter, cutoff) => filter.Change(cutoff, Resonance));
         for (var i = 0; i < sound.Length; i++)
             sound[i] *= (float)Envelope((double)i / Samples.Rate, decayStart);
-        return sound.PeakAt(Gain);
+        return sound.PeakAt(1);
     }
 
     void Filter<T>(float[] sound, Curve? cutoff, T filter, Action<T, double> tune)

@@ -73,12 +73,13 @@ static class Oscillator
 
     static double Noise(Random random) => 2 * random.NextDouble() - 1;
 
-    /// <summary>A ramp whose drop is rounded over two samples; a sheer one would alias.</summary>
+    /// <summary>A ramp whose jump is rounded over two samples; a sheer one would alias.</summary>
     static double Saw(double phase, double step)
     {
         var after = Math.Max(0, 1 - phase / step);
         var before = Math.Max(0, 1 - (1 - phase) / step);
-        return 2 * phase - 1 + after * after - before * before;
+        // It falls, which puts it in phase with a sine; rising, it would cancel one layered under it.
+        return 1 - 2 * phase - after * after + before * before;
     }
 
     /// <summary>One rough cycle that repeats, a little smoother each time round.</summary>

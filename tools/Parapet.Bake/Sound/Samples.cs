@@ -55,13 +55,13 @@ static class Samples
             mix[start + i] += sound[i] * (float)gain;
     }
 
-    public static float[] Mix(IReadOnlyList<(float[] Sound, int Start)> parts)
+    public static float[] Mix(IReadOnlyList<(float[] Sound, int Start, double Gain)> parts)
     {
         if (parts.Count == 0)
             throw new InvalidDataException("There is nothing to play.");
         var mix = new float[parts.Max(part => part.Start + part.Sound.Length)];
-        foreach (var (sound, start) in parts)
-            mix.Add(sound, start);
+        foreach (var (sound, start, gain) in parts)
+            mix.Add(sound, start, gain);
         return mix;
     }
 

@@ -1,7 +1,7 @@
 namespace Parapet.Bake;
 
 /// <summary>A stretch of a score, with one chord to the bar.</summary>
-/// <param name="Parts">What each voice plays: bars of <see cref="Notation"/> between "|", repeated to fill the section.</param>
+/// <param name="Parts">Each voice's bars of <see cref="Notation"/>, parted by "|" and repeated to fit.</param>
 sealed record Section(string Name, string Chords, Dictionary<string, string[]> Parts)
 {
     string[] ChordNames => Chords.Split(' ', StringSplitOptions.RemoveEmptyEntries);
