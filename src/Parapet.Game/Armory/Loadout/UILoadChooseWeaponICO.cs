@@ -1,0 +1,15 @@
+namespace Parapet.Game.Armory;
+
+/// <summary>Shows the icon of the equipped normal weapon.</summary>
+public sealed class UILoadChooseWeaponICO : Behaviour
+{
+    public required Entity objShowWeaponICO;
+
+    public void ShowChooseWeaponICO(string strInSpriteName) => objShowWeaponICO.SetSprite(strInSpriteName);
+
+    protected override void OnStart()
+    {
+        if (Weapons.ById(AntiDataManager.LoadStringData(UserData.UD_EQ_NOMALWEAPON)) is { } weapon)
+            ShowChooseWeaponICO(weapon.Icon);
+    }
+}

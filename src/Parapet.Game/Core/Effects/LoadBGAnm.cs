@@ -1,0 +1,11 @@
+namespace Parapet.Game.Core;
+
+/// <summary>Creates the background animation of the chosen stage.</summary>
+public sealed class LoadBGAnm : Behaviour
+{
+    /// <summary>One template for each stage, in stage order.</summary>
+    public Entity[] objBGAnm = [];
+
+    protected override void OnStart() =>
+        objBGAnm.ElementAtOrDefault(AntiDataManager.LoadIntData(UserData.UD_STAGE) - 1)?.Spawn();
+}

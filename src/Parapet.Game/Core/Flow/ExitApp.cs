@@ -1,0 +1,17 @@
+namespace Parapet.Game.Core;
+
+/// <summary>Answers the back key: it pauses the game and asks whether to quit.</summary>
+public sealed class ExitApp : Behaviour
+{
+    public required Entity objExitGameUI;
+
+    Entity? objShow;
+
+    protected override void OnFrame()
+    {
+        if (!Input.BackKeyHeld || objShow.Exists())
+            return;
+        objShow = UIGetRoot.Show(objExitGameUI);
+        Time.Scale = 0;
+    }
+}

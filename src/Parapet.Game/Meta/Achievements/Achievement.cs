@@ -1,0 +1,68 @@
+using static Parapet.Game.Core.AntiDataManager;
+
+namespace Parapet.Game.Meta;
+
+/// <summary>An achievement with levels. Its settings come from the scene; its level and counter live in the profile.</summary>
+/// <param name="report">Sends the pending progress to the games service.</param>
+public abstract class Achievement(string levelKey, string sprite, string title, Action<float> report)
+{
+    const float EffectHeight = 80;
+
+    /// <summary>The template of its level-up effect.</summary>
+    public Entity? objUpEfx;
+
+    public string LevelKey { get; } = levelKey;
+    public string Sprite { get; } = sprite;
+    public string Title { get; } = title;
+
+    public virtual float Level
+    {
+        get => LoadFloatData(LevelKey);
+        protected set => SaveFloatData(LevelKey, value);
+    }
+
+    /// <summary>Turns what has been counted into a level, if it is enough.</summary>
+    public virtual void CheckLevelAddLV() { }
+
+    // A counter that has reached its threshold is taken whole: the surplus is dropped.
+    protected static bool TakeInt(string counter, float threshold) =>
+        Take(LoadIntData(counter), threshold, () => SaveIntData(counter, 0));
+
+    protected static bool TakeFloat(string counter, float threshold) =>
+        Take(LoadFloatData(counter), threshold, () => SaveFloatData(counter, 0));
+
+    protected static bool TakeLong(string counter, float threshold) =>
+        Take(LoadLongData(counter), threshold, () => SaveLongData(counter, 0));
+
+    protected void LevelUp() => Reach((int)Level + 1);
+
+    protected void Reach(int level)
+    {
+        Level = level;
+        AddFloatData(UserData.ACH_PRG_ADS, 1);
+        report(LoadFloatData(UserData.ACH_PRG_ADS));
+        if (objUpEfx == null)
+            return;
+        var effect = UIGetRoot.Show(objUpEfx).At(0, EffectHeight).Get<UIAchEfxGetshowitem>();
+        effect.objSpr.SetSprite(Sprite);
+        effect.objLblLevel.SetText($"{Title} Lv.{level.Text()}");
+    }
+
+    static bool Take(double count, float threshold, Action clear)
+    {
+        var reached = count > 0 && count >= threshold;
+        if (reached)
+            clear();
+        return reached;
+    }
+}
+
+/// <summary>An achievement with a last level, at which it stops levelling and its feeders stop counting.</summary>
+public abstract class CappedAchievement(string levelKey, string sprite, string title, Action<float> report)
+    : Achievement(levelKey, sprite, title, report)
+{
+    public float fLvMax;
+
+    /// <summary>It is below its last level.</summary>
+    public bool IsOpen => Level < fLvMax;
+}

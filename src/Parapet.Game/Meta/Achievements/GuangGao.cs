@@ -1,0 +1,42 @@
+using static Parapet.Game.Core.AntiDataManager;
+
+namespace Parapet.Game.Meta;
+
+/// <summary>Taps on the advertisement (guanggao) button. Each level pays gold and diamonds.</summary>
+public sealed class GuangGao()
+    : Achievement("GuanggaoachLV", "sxym", "Feast for the eyes", GooglePlayManager.PostAdsACH)
+{
+    public int LevelUpNeedNum;
+    public long nGiveGold;
+    public long nGiveDiamond;
+
+    const string TapsKey = "Guanggaoach";
+
+    public int nNowGuanggaoLevel => (int)Level;
+    public int nNowGuanggaoNum => LoadIntData(TapsKey);
+
+    public override float Level
+    {
+        get => LoadIntData(LevelKey);
+        protected set => SaveIntData(LevelKey, (int)value);
+    }
+
+    public static GuangGao Read(BalanceEntry entry) =>
+        new()
+        {
+            LevelUpNeedNum = entry.Int("taps", 1),
+            nGiveGold = entry.Int("gold", 0),
+            nGiveDiamond = entry.Int("diamonds", 0),
+        };
+
+    /// <summary>Counts a tap, and levels if that makes enough.</summary>
+    public void CheckAdsAchLevel()
+    {
+        SaveIntData(TapsKey, nNowGuanggaoNum + 1);
+        if (!TakeInt(TapsKey, LevelUpNeedNum))
+            return;
+        Money.EarnGold(nGiveGold);
+        Money.EarnDiamonds(nGiveDiamond);
+        LevelUp();
+    }
+}

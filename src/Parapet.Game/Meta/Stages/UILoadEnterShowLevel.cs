@@ -1,0 +1,12 @@
+namespace Parapet.Game.Meta;
+
+/// <summary>A caption with the chosen stage and the game level.</summary>
+public sealed class UILoadEnterShowLevel : Behaviour
+{
+    protected override void OnStart()
+    {
+        var nStage = AntiDataManager.LoadIntData(UserData.UD_STAGE);
+        var nLevel = AntiDataManager.LoadIntData(UserData.UD_GAMELEVEL);
+        Entity.SetText($"{Stages.Names.ElementAtOrDefault(nStage - 1)} - {nLevel.Text()}");
+    }
+}
