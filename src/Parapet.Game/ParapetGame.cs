@@ -1,21 +1,27 @@
+using Parapet.Game.Scenes;
+
 namespace Parapet.Game;
 
 /// <summary>The way into the game, for the window and for headless hosts alike.</summary>
 public static class ParapetGame
 {
-    public static World Launch(Host host, bool developer) =>
-        new(
-            host,
-            _ =>
-                [
-                    new Entity("UI")
-                    {
-                        new UIRoot(),
-                        new Image("panel") { Size = new(600, 300) },
-                        new Label("Parapet"),
-                    },
-                ],
-            "Boot",
-            []
-        );
+    /// <param name="developer">The test buttons are shown.</param>
+    /// <param name="readFile">Gives the text of a content file; the baked one unless a test says otherwise.</param>
+    /// <exception cref="StartupException">A balance file is faulty.</exception>
+    public static World Launch(Host host, bool developer, Func<string, string>? readFile = null)
+    {
+        Setup.Balance = new Balance(readFile ?? Assets.Text);
+        Setup.Developer = developer;
+        return new World(host, BuildScene, SceneChangeGlobe.Boot, SortingLayers.All);
+    }
+
+    static IEnumerable<Entity> BuildScene(string name) =>
+        name switch
+        {
+            SceneChangeGlobe.Boot => BootScene.Build(),
+            SceneChangeGlobe.Main => MainScene.Build(),
+            SceneChangeGlobe.Loading => LoadingScene.Build(),
+            SceneChangeGlobe.Play => PlayScene.Build(),
+            _ => throw new ArgumentException($"There is no scene '{name}'.", nameof(name)),
+        };
 }

@@ -1,0 +1,37 @@
+using Parapet.Game.Meta;
+
+namespace Parapet.Game.Scenes;
+
+/// <summary>The files of assets/balance. All are read at launch, so that a faulty one stops the start.</summary>
+public sealed class Balance
+{
+    readonly Entity holders;
+
+    internal Balance(Func<string, string> readFile)
+    {
+        Weapons = Read("weapons.json", WeaponSettings.ReadAll);
+
+        Achievements = Read("achievements.json", AchievementDatas.Read);
+        foreach (var achievement in Achievements.All)
+            achievement.objUpEfx = Entity.Deferred(Effects.Achievement);
+
+        // Achievements first: the weapon tables take their discount from one of them.
+        holders = new Entity("Data")
+        {
+            Achievements,
+            new DefaultWeaponDatas(Weapons),
+            Read("defences.json", DefenseDatas.Read),
+            Read("support.json", SupportDatas.Read),
+        };
+
+        T Read<T>(string file, Func<BalanceEntry, T> read) =>
+            BalanceEntry.Read(file, readFile($"balance/{file}"), read);
+    }
+
+    public WeaponTable<WeaponSettings> Weapons { get; }
+
+    public AchievementDatas Achievements { get; }
+
+    /// <summary>The object that publishes the tables, and writes a new player's profile. It comes first in a scene.</summary>
+    internal Entity Holders() => holders.Copy();
+}

@@ -1,0 +1,69 @@
+using Parapet.Game.Armory;
+using Parapet.Game.Meta;
+
+namespace Parapet.Game.Scenes;
+
+/// <summary>The first screen: the next battle in the middle, and the ways to every other screen along the bottom.</summary>
+static class HomeScreen
+{
+    const float TileStep = 152;
+
+    static readonly (string Name, string Icon, Func<Entity> Screen)[] Tiles =
+    [
+        ("Armory", "menu-armory", ArmoryScreen.Build),
+        ("Defence", "menu-defence", DefenceScreen.Build),
+        ("Support", "menu-support", SupportScreen.Build),
+        ("Stages", "menu-stages", StageScreen.Build),
+        ("Achievements", "menu-achievements", AchievementScreen.Build),
+        ("Lucky draw", "menu-draw", DrawScreen.Build),
+        ("Daily gift", "menu-gift", GiftScreen.Build),
+        ("Shop", "menu-shop", ShopScreen.Build),
+    ];
+
+    public static Entity Build() =>
+        MenuScreen
+            .Blank("Home")
+            .With(
+                Ui.Picture("logo").At(0, 200),
+                NextBattle().At(0, -40),
+                AudioSwitch("Music", "icon-music", new UIAudioController { bMusic = true }).At(530, MenuScreen.HeaderY),
+                AudioSwitch("Sound", "icon-sound", new UIAudioController { bSound = true }).At(596, MenuScreen.HeaderY),
+                new Entity("Tiles", new(0, -268)).With([.. Tiles.Select(Tile)])
+            );
+
+    /// <summary>The button that starts the chosen stage.</summary>
+    public static Entity StartButton(float width, float height) =>
+        Ui.Button("Start", "Battle!", width, height, Ui.AmberButton)
+            .With(
+                new UIStartStageCheckWeaponAmmo
+                {
+                    objNoNetWorkUI = Entity.Deferred(Shell.NoNetworkPanel),
+                    objUIWarRechrage = Entity.Deferred(RefillDialog.Build),
+                }
+            );
+
+    static Entity NextBattle()
+    {
+        var weapon = Ui.Picture("Equipped", Weapon.Crossbow.Icon, 200, 64).At(105, 14);
+        return Ui.Picture("Next battle", "panel", 500, 250)
+            .With(
+                Ui.Text("Stage", size: 30, width: 420).With(new UILoadEnterShowLevel()).At(0, 86),
+                Ui.Picture("panel-inset", 440, 84).At(0, 14),
+                Ui.Text("Level", size: 40, color: Palette.Amber, width: 180).With(new UIGameLoadLevel()).At(-110, 14),
+                weapon.With(new UILoadChooseWeaponICO { objShowWeaponICO = weapon }),
+                StartButton(300, 70).At(0, -72)
+            );
+    }
+
+    static Entity AudioSwitch(string name, string icon, UIAudioController controller) =>
+        Ui.Picture(name, "btnMusic", 56, 56)
+            .Touchable(sound: null)
+            .With(Sounds.Player("ui-click"), controller, Ui.Picture(icon));
+
+    static Entity Tile((string Name, string Icon, Func<Entity> Screen) tile, int index) =>
+        Ui.Picture(tile.Name, "panel-card", 142, 128)
+            .Touchable()
+            .Opening(tile.Screen)
+            .With(Ui.Picture(tile.Icon).At(0, 16), Ui.Text("Caption", tile.Name, 18, width: 128).At(0, -41))
+            .At((index - (Tiles.Length - 1) / 2f) * TileStep, 0);
+}

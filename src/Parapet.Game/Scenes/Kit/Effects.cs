@@ -1,0 +1,82 @@
+namespace Parapet.Game.Scenes;
+
+/// <summary>The effects that reward the player, in the menus and over the HUD. Each removes itself.</summary>
+static class Effects
+{
+    /// <summary>A ring and a burst of stars. It is painted over the UI, whether or not it is created under it.</summary>
+    /// <param name="radius">In world units.</param>
+    public static Entity Sparkle(Color color, float radius = 1)
+    {
+        var overUi = new Material { RenderQueue = RenderQueues.UI + Layers.Effect };
+        return new Entity("Sparkle")
+        {
+            new ParticleClear(),
+            new Entity("Ring")
+            {
+                new ParticleEmitter("ui-ring")
+                {
+                    Burst = 1,
+                    Variety = 0,
+                    StartLifetime = 0.4f,
+                    StartSize = radius * 0.4f,
+                    Growth = 5,
+                    StartColor = color,
+                    Additive = true,
+                    Material = overUi,
+                },
+            },
+            new Entity("Stars")
+            {
+                new ParticleEmitter("ui-star")
+                {
+                    Burst = 16,
+                    StartLifetime = 0.7f,
+                    StartSize = 0.4f,
+                    Growth = 0.3f,
+                    Speed = radius * 5,
+                    Drag = 4,
+                    Spin = 200,
+                    EndColor = color,
+                    Additive = true,
+                    Material = overUi,
+                },
+            },
+        };
+    }
+
+    /// <summary>Slowly turning rays, to stand behind a prize.</summary>
+    public static Entity Rays(float size, Color color) =>
+        Ui.Glow("ui-rays", size, color)
+            .With(
+                new TurnTween(0, -360)
+                {
+                    Seconds = 14,
+                    Loops = Tween.Forever,
+                    RealTime = true,
+                }
+            );
+
+    /// <summary>The medal and the title of an achievement that has gained a level.</summary>
+    public static Entity Achievement()
+    {
+        var medal = Ui.Picture("Medal", "", 96, 96).At(0, 34);
+        var title = Ui.Text("Title", size: 24, color: Palette.Amber, width: 420).At(0, -40);
+        var removal = new DelObj();
+        var effect = new Entity("Achievement")
+        {
+            new Panel(Layers.Effect),
+            new UIAchEfxGetshowitem { objSpr = medal, objLblLevel = title },
+            removal,
+            new ScaleTween(0.3f, 1) { Seconds = 0.35f, Ease = Ease.Spring },
+            new FadeTween(1, 0) { Delay = 1.9f, Finished = removal.DelSelectObj },
+            Sounds.OnStart("ui-achievement"),
+            Rays(260, Palette.Amber.WithAlpha(0.7f)).At(0, 34),
+            Ui.Picture("toast", 470, 56).At(0, -40),
+            medal,
+            title,
+            Sparkle(Palette.Amber, 1.4f).At(0, 34),
+        };
+        removal.obj = effect;
+        return effect;
+    }
+}

@@ -1,0 +1,42 @@
+namespace Parapet.Game.Scenes;
+
+/// <summary>The templates of the message pop-up.</summary>
+static class Messages
+{
+    const float FadeSeconds = 0.25f;
+
+    /// <summary>A pop-up that shows its text for a moment. It takes no clicks, so it never stops a shot.</summary>
+    public static Entity Popup(float seconds = 1.8f)
+    {
+        var text = Ui.Paragraph("Text", "", 24, new(760, 0), vertical: VerticalAlign.Middle);
+        var plate = Ui.Picture("Plate", "toast", 200, 56)
+            .With(
+                new ScaleTween(0.8f, 1)
+                {
+                    Seconds = 0.15f,
+                    Ease = Ease.Spring,
+                    RealTime = true,
+                },
+                text
+            );
+        var message = new UIShowInfo { objShowInfo = text };
+        return new Entity("Message", new(0, 250), Tag.Message)
+        {
+            new Panel(Layers.Message),
+            message,
+            new MessagePlate(text.Get<Label>(), plate.Get<Image>()),
+            new FadeTween(1, 0)
+            {
+                Delay = seconds,
+                Seconds = FadeSeconds,
+                RealTime = true,
+                Finished = message.DelShowInfoUI,
+            },
+            Sounds.OnStart("ui-message"),
+            plate,
+        };
+    }
+
+    /// <summary>A pop-up that stays long enough for several lines to be read.</summary>
+    public static Entity LongPopup() => Popup(4);
+}

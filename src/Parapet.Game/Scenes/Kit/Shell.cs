@@ -1,0 +1,40 @@
+namespace Parapet.Game.Scenes;
+
+/// <summary>What "Main" and "Play" both stand on: the UI root, the back key's dialog and the shared pop-ups.</summary>
+static class Shell
+{
+    const float NoticeSeconds = 9;
+
+    public static Entity Root() =>
+        new("UI")
+        {
+            new UIRoot(),
+            new UIGetRoot(),
+            new UIsObjs { objShowInfo = Messages.Popup() },
+            new ExitApp { objExitGameUI = Entity.Deferred(QuitDialog) },
+            new ProfileNotices { objShowInfo = Messages.Popup(NoticeSeconds) },
+        };
+
+    /// <summary>What a button that starts a battle shows when the services cannot be reached.</summary>
+    public static Entity NoNetworkPanel()
+    {
+        var dialog = new Dialog("No network", "No network", 520, 320, Layers.Service);
+        return dialog.With(
+            Ui.Picture("icon-offline").At(0, 66),
+            Ui.Paragraph("Text", "A battle needs the network, and the game was started offline.", 22, new(430, 64))
+                .At(0, 18),
+            dialog.ClosedBy(Ui.Button("Close", "Back", 200, 60)).At(0, -100)
+        );
+    }
+
+    static Entity QuitDialog()
+    {
+        var dialog = new Dialog("Quit dialog", "Paused", 520, 270, Layers.QuitDialog);
+        return dialog.With(
+            Ui.Text("Question", "Leave the game?", 30).At(0, 48),
+            Ui.Text("Comfort", "Your progress is saved.", 20, Palette.Muted).At(0, 6),
+            Ui.Button("Quit", "Quit", 200, 60, Ui.RedButton).With(new QuitGameApp()).At(-115, -72),
+            dialog.ClosedBy(Ui.Button("Cancel", "Cancel", 200, 60)).With(new CancelQuitGameApp()).At(115, -72)
+        );
+    }
+}

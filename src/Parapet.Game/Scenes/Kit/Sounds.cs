@@ -1,0 +1,18 @@
+namespace Parapet.Game.Scenes;
+
+/// <summary>Sound players, by what sets them off.</summary>
+static class Sounds
+{
+    /// <summary>Plays when a behaviour tells it to.</summary>
+    public static AudioManagerClass Player(params string[] clips) => new() { AUDIO = [.. clips.Select(Assets.Clip)] };
+
+    public static AudioManagerClass OnClick(string clip) => new() { AUDIO = [Assets.Clip(clip)], uiClickPlay = true };
+
+    public static AudioManagerClass OnStart(string clip, float delay = 0) =>
+        new()
+        {
+            AUDIO = [Assets.Clip(clip)],
+            PlayOnAwakeAudioIndex0 = true,
+            fDelayTime = delay,
+        };
+}

@@ -1,0 +1,26 @@
+namespace Parapet.Game.Scenes;
+
+/// <summary>The menus: one backdrop and the two counters, under which screens take turns.</summary>
+static class MainScene
+{
+    const float Drift = 40;
+
+    public static IEnumerable<Entity> Build() =>
+        [
+            Setup.Balance.Holders(),
+            new Entity("Skill unlock") { new SupportUnlockCheck() },
+            new Entity("Camera")
+            {
+                new Camera(),
+                new AudioManagerClass { MUSIC = [Assets.Clip("music-menu")], PlayOnAwakeMusicIndex0 = true },
+            },
+            Shell.Root().With(Backdrop(), HomeScreen.Build(), Counters.Build()),
+        ];
+
+    static Entity Backdrop() =>
+        new("Backdrop", new(-Drift / 2))
+        {
+            new Panel(Layers.Backdrop),
+            Ui.Picture("menu-backdrop").With(new UIMainBGImgMove { fSpeed = 4, fXY = Drift }),
+        };
+}

@@ -1,0 +1,29 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+using Parapet.Game;
+
+namespace Parapet.Playtest;
+
+/// <summary>The game keeps its state in statics. This puts them back to what they were when the process started.</summary>
+static class GameStatics
+{
+    const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
+
+    // Read when this class is first used, which is before the first launch.
+    static readonly Lazy<(FieldInfo Field, object? Value)[]> AtProcessStart = new(() =>
+        [
+            .. typeof(ParapetGame)
+                .Assembly.GetTypes()
+                .Where(type => !type.ContainsGenericParameters && !type.IsDefined(typeof(CompilerGeneratedAttribute)))
+                .SelectMany(type => type.GetFields(Statics))
+                .Where(field => !field.IsLiteral && !field.IsInitOnly)
+                .Select(field => (field, field.GetValue(null))),
+        ]
+    );
+
+    public static void Reset()
+    {
+        foreach (var (field, value) in AtProcessStart.Value)
+            field.SetValue(null, value);
+    }
+}

@@ -1,0 +1,163 @@
+using System.Runtime.CompilerServices;
+using Microsoft.Extensions.Time.Testing;
+using Parapet.Desktop;
+using Parapet.Game;
+
+namespace Parapet.Playtest;
+
+/// <summary>
+/// The real game with no window, on a hand-driven clock. Whatever the game logs as an error is thrown from the step
+/// that logged it.
+/// </summary>
+public sealed partial class HeadlessGame : IDisposable
+{
+    static readonly Lazy<Snapshot> Painter = new(() => new Snapshot());
+
+    readonly LaunchOptions options;
+    readonly ProfileFolder folder;
+    readonly List<string> errors = [];
+    readonly HashSet<Entity> messagesShowing = [];
+
+    HeadlessGame(LaunchOptions options)
+    {
+        this.options = options;
+        folder = options.ProfileDirectory is { } directory ? ProfileFolder.Open(directory) : ProfileFolder.InMemory();
+        Profile = new Profile(folder.Preferences);
+        Log.Written += Note;
+    }
+
+    public World World { get; private set; } = null!;
+    public Profile Profile { get; }
+    public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2030, 3, 1, 12, 0, 0, TimeSpan.Zero));
+    public SoundRecorder Sounds { get; } = new();
+
+    /// <summary>The texts of the pop-ups that have been shown, oldest first. Clear it at will.</summary>
+    public List<string> Messages { get; } = [];
+
+    /// <summary>Raised for each line that is logged and is not an error.</summary>
+    public event Action<string>? Logged;
+
+    public List<Uri> OpenedPages { get; } = [];
+
+    /// <summary>Starts the game and waits for the home screen.</summary>
+    /// <param name="arrange">Changes the profile, after the first run has written it and before the menus read it.</param>
+    public static HeadlessGame Launch(Action<Profile>? arrange = null, LaunchOptions? options = null)
+    {
+        var game = new HeadlessGame(options ?? new LaunchOptions());
+        try
+        {
+            return game.Boot(arrange);
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Quits, starts again on the same profile as a new process would, and waits for the home screen.</summary>
+    public HeadlessGame Restart()
+    {
+        World.Dispose();
+        return Boot(null);
+    }
+
+    public HeadlessGame Step(int steps = 1)
+    {
+        for (var i = 0; i < steps; i++)
+        {
+            World.Step();
+            ThrowLoggedErrors();
+            NoteMessages();
+        }
+        return this;
+    }
+
+    public HeadlessGame Wait(float seconds) => Step((int)MathF.Round(seconds / Time.Step));
+
+    /// <summary>Steps until something holds, and fails if it does not within the time.</summary>
+    public HeadlessGame WaitUntil(
+        Func<bool> holds,
+        float seconds = 10,
+        [CallerArgumentExpression(nameof(holds))] string what = ""
+    )
+    {
+        for (var steps = seconds / Time.Step; !holds(); steps--)
+        {
+            if (steps <= 0)
+                throw new TimeoutException($"After {seconds.Text()} s it still does not hold that {what}.");
+            Step();
+        }
+        return this;
+    }
+
+    public HeadlessGame WaitForScene(string name) => WaitUntil(() => Scene.Name == name);
+
+    /// <summary>Clicks the start button of the screen that is showing, and waits for the battle's scene.</summary>
+    public HeadlessGame StartBattle() => Click("Start").WaitForScene(SceneChangeGlobe.Play);
+
+    /// <summary>Saves what is on the screen as a PNG file, painted by the real renderer.</summary>
+    public HeadlessGame SavePicture(string path)
+    {
+        var frame = new DrawList { PixelsPerUnit = Painter.Value.PixelsPerUnit };
+        World.Draw(frame);
+        Painter.Value.Save(frame, path);
+        return this;
+    }
+
+    public void Dispose()
+    {
+        World?.Dispose();
+        folder.Dispose();
+        Log.Written -= Note;
+        ThrowLoggedErrors();
+    }
+
+    HeadlessGame Boot(Action<Profile>? arrange)
+    {
+        GameStatics.Reset();
+        var host = new Host
+        {
+            Profile = folder,
+            Seed = options.Seed,
+            Offline = options.Offline,
+            Clock = Clock,
+            Audio = Sounds,
+            OpenUrl = OpenedPages.Add,
+        };
+        World = ParapetGame.Launch(
+            host,
+            options.Developer,
+            path => options.EditBalance?.Invoke(path, Assets.Text(path)) ?? Assets.Text(path)
+        );
+        arrange?.Invoke(Profile);
+        Profile.Store.Save();
+        return WaitForScene(SceneChangeGlobe.Main);
+    }
+
+    void Note(LogLevel level, string line)
+    {
+        if (level == LogLevel.Error)
+            errors.Add(line);
+        else
+            Logged?.Invoke(line);
+    }
+
+    void ThrowLoggedErrors()
+    {
+        if (errors.Count == 0)
+            return;
+        var first = errors[0];
+        errors.Clear();
+        throw new InvalidOperationException($"The game logged an error: {first}");
+    }
+
+    void NoteMessages()
+    {
+        messagesShowing.RemoveWhere(static message => message.IsDestroyed);
+        if (Tags.Count(Tag.Message) == messagesShowing.Count)
+            return;
+        foreach (var message in Tags.All(Tag.Message).Where(messagesShowing.Add))
+            Messages.Add(message.Get<UIShowInfo>().strInfo);
+    }
+}
