@@ -62,7 +62,7 @@ public sealed class Animator : Behaviour
     /// <summary>Calls a method each time a clip passes a moment: 0 is its beginning and 1 its end.</summary>
     public Animator On(string clip, float at, Action method)
     {
-        events.Add(new Event(ClipNamed(clip), at, method));
+        events.Insert(events.FindLastIndex(cue => cue.At <= at) + 1, new Event(ClipNamed(clip), at, method));
         return this;
     }
 
@@ -138,7 +138,7 @@ public sealed class Animator : Behaviour
         head.At = clip.Loops ? to % 1 : MathF.Min(to, 1);
         for (var lap = 0; lap <= (clip.Loops ? (int)to : 0); lap++)
             foreach (var cue in events)
-                if (ReferenceEquals(cue.Clip, clip) && Passes(from - lap, to - lap, cue.At))
+                if (IsRunning && ReferenceEquals(cue.Clip, clip) && Passes(from - lap, to - lap, cue.At))
                     Callbacks.Run(cue.Method);
     }
 

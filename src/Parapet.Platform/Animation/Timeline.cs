@@ -21,7 +21,7 @@ public sealed class Timeline : Behaviour
     protected override void OnAnimate()
     {
         elapsed += RealTime ? Time.Step : Time.Delta;
-        while (next < cues.Count && cues[next].Seconds <= elapsed + 1e-4f)
+        while (IsRunning && next < cues.Count && cues[next].Seconds <= elapsed + 1e-4f)
             Callbacks.Run(cues[next++].Method);
     }
 

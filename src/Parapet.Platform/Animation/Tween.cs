@@ -117,6 +117,14 @@ sealed class TweenRunner
                 tween.Kill();
     }
 
+    /// <summary>Ends the tweens of what is never destroyed, such as materials, when their scene goes.</summary>
+    public void KillOwnerless()
+    {
+        foreach (var tween in running)
+            if (tween.Target is not Node)
+                tween.Kill();
+    }
+
     public void Advance(float gameDelta)
     {
         running.RemoveAll(static tween => tween.IsDead);

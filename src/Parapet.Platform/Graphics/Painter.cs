@@ -71,7 +71,10 @@ sealed class Painter
     }
 
     Vector4 Tint(Color color, bool light) =>
-        Vector4.Min(Premultiplied(color * multiplier, light || additive) + emission, Vector4.One);
+        Vector4.Min(
+            Premultiplied(color * multiplier, light || additive) + emission * Math.Clamp(color.A, 0, 1),
+            Vector4.One
+        );
 
     (Vertex Top, Vertex Bottom) Ends(in Rect uv, in Rib rib)
     {

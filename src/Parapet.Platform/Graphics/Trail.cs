@@ -14,12 +14,10 @@ public sealed class Trail(string spriteName) : Renderer
 
     public float EndWidth { get; set; }
 
-    protected override void OnEnable()
-    {
-        way.Clear();
-        way.EnsureCapacity((int)(Seconds / Time.Step) + 3);
-        way.Add((Entity.Position.AsVector2(), Time.Now));
-    }
+    protected override void OnEnable() => BeginHere();
+
+    // Its creator may have put it somewhere else since.
+    protected override void OnStart() => BeginHere();
 
     protected override void OnAfterFrame()
     {
@@ -34,6 +32,13 @@ public sealed class Trail(string spriteName) : Renderer
     {
         for (var i = 1; i < way.Count; i++)
             painter.DrawStrip(sprite, Rib(i - 1), Rib(i));
+    }
+
+    void BeginHere()
+    {
+        way.Clear();
+        way.EnsureCapacity((int)(Seconds / Time.Step) + 3);
+        way.Add((Entity.Position.AsVector2(), Time.Now));
     }
 
     Painter.Rib Rib(int index)

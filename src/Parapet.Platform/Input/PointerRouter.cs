@@ -19,7 +19,7 @@ sealed class PointerRouter
 
     public void BeginStep(Vector2 position)
     {
-        targets.RemoveAll(static target => !target.IsRunning);
+        targets.RemoveAll(static target => !target.IsRunning || !target.IsInUI);
         Position = position;
         Released = false;
         Hovered = TopmostAt(position);

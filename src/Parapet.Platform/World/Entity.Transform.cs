@@ -134,9 +134,18 @@ public sealed partial class Entity
     /// <summary>Turns its z axis toward a point of the world.</summary>
     public void Face(Vector3 point) => Rotation = Angles.Facing(point - Position);
 
-    /// <summary>Moves it under another entity, keeping its place, turn and size in the world.</summary>
+    /// <summary>
+    /// Moves it under another entity, keeping its place, turn and size in the world. It shares the fate of its new
+    /// parent, and no longer that of the old one.
+    /// </summary>
     public void SetParent(Entity parent)
     {
+        if (ending)
+            return;
+        for (var above = parent; above != null; above = above.Parent)
+            if (above == this)
+                throw new InvalidOperationException($"'{Name}' cannot be put under itself.");
+        var wasInUI = FindAbove<UIRoot>() != null;
         var (position, rotation, scale) = (Position, Rotation, WorldScale);
         if (Parent == null)
             World?.RemoveRoot(this);
@@ -147,9 +156,13 @@ public sealed partial class Entity
         var parentScale = parent.WorldScale;
         if (parentScale.X * parentScale.Y * parentScale.Z != 0)
             LocalScale = scale / parentScale;
-        RefreshActivity();
-        if (parent.IsDoomed)
+        MarkDoom();
+        if (parent.ending)
             Destroy();
+        RefreshActivity();
+        if (wasInUI != (FindAbove<UIRoot>() != null))
+            foreach (var collider in FindBelow<Collider>().Where(collider => collider.IsRunning))
+                collider.Register();
     }
 
     void MarkMoved()

@@ -13,6 +13,8 @@ public sealed partial class Entity : Node, IEnumerable<Entity>
     readonly List<Entity> children = [];
     string? tag;
     bool activeSelf;
+    bool askedToGo;
+    bool ending;
 
     public Entity(string name, Vector2 at = default, string? tag = null, bool active = true)
     {
@@ -74,8 +76,7 @@ public sealed partial class Entity : Node, IEnumerable<Entity>
         }
         else if (node is Entity child)
         {
-            if (child.Parent != null || child.World != null)
-                throw new InvalidOperationException($"'{child.Name}' already has a place; use SetParent to move it.");
+            child.RequireUnplaced();
             child.Attach(this);
             World?.Adopt(child);
         }
@@ -121,9 +122,10 @@ public sealed partial class Entity : Node, IEnumerable<Entity>
     /// <summary>Asks for it to be removed at the end of this step. Until then it stays usable.</summary>
     public void Destroy()
     {
-        if (World == null || IsDoomed)
+        if (World == null || askedToGo)
             return;
-        MarkDoomed();
+        askedToGo = true;
+        MarkDoom();
         World.DestroyLater(this);
     }
 
@@ -136,15 +138,23 @@ public sealed partial class Entity : Node, IEnumerable<Entity>
 
     IEnumerator IEnumerable.GetEnumerator() => children.GetEnumerator();
 
-    /// <summary>Tells every running behaviour of an event.</summary>
+    /// <summary>Tells every running behaviour of an event, but not one that is added in answer to it.</summary>
     internal void Raise(Callback callback, Entity? other = null)
     {
-        for (var i = 0; i < behaviours.Count; i++)
+        for (int i = 0, count = behaviours.Count; i < count; i++)
             if (behaviours[i].IsRunning)
                 behaviours[i].Call(callback, other);
     }
 
     internal void Remove(Behaviour behaviour) => behaviours.Remove(behaviour);
+
+    internal void RequireUnplaced()
+    {
+        if (Parent != null || World != null)
+            throw new InvalidOperationException($"'{Name}' already has a place; use SetParent to move it.");
+        if (deferred != null)
+            throw new InvalidOperationException($"'{Name}' is a deferred template; only a copy of it can be placed.");
+    }
 
     internal void Enter(World world)
     {
@@ -156,7 +166,7 @@ public sealed partial class Entity : Node, IEnumerable<Entity>
     /// <summary>Brings the tree's flags and tags up to date. No callback runs, so they all find it complete.</summary>
     internal void MarkActivity()
     {
-        var active = World != null && !IsDestroyed && activeSelf && (Parent?.IsActive ?? true);
+        var active = World != null && !ending && activeSelf && (Parent?.IsActive ?? true);
         if (active == IsActive)
             return;
         IsActive = active;
@@ -165,20 +175,19 @@ public sealed partial class Entity : Node, IEnumerable<Entity>
             child.MarkActivity();
     }
 
-    // Counted loops here and below: the callbacks may add to these lists.
+    // Counted loops here and below: the callbacks may add behaviours.
     internal void RefreshBehaviours()
     {
         for (var i = 0; i < behaviours.Count; i++)
             behaviours[i].Refresh();
-        for (var i = 0; i < children.Count; i++)
-            children[i].RefreshBehaviours();
+        VisitChildren(static child => child.RefreshBehaviours());
     }
 
     internal void DestroyNow()
     {
         if (IsDestroyed)
             return;
-        MarkDoomed();
+        ending = true;
         Active = false;
         EndTree();
         Parent?.children.Remove(this);
@@ -186,19 +195,31 @@ public sealed partial class Entity : Node, IEnumerable<Entity>
 
     void EndTree()
     {
+        ending = true;
         for (var i = 0; i < behaviours.Count; i++)
             behaviours[i].End();
-        for (var i = 0; i < children.Count; i++)
-            children[i].EndTree();
+        VisitChildren(static child => child.EndTree());
         IsDestroyed = true;
         Timers.CancelAll(this);
     }
 
-    void MarkDoomed()
+    /// <summary>For visits that run callbacks, which may add children or move them away. It may visit one twice.</summary>
+    void VisitChildren(Action<Entity> visit)
     {
-        IsDoomed = true;
+        for (var i = 0; i < children.Count; i++)
+        {
+            var child = children[i];
+            visit(child);
+            if (i >= children.Count || children[i] != child)
+                i = -1;
+        }
+    }
+
+    void MarkDoom()
+    {
+        IsDoomed = askedToGo || Parent is { IsDoomed: true };
         foreach (var child in children)
-            child.MarkDoomed();
+            child.MarkDoom();
     }
 
     void RefreshActivity()

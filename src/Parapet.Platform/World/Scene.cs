@@ -14,6 +14,7 @@ public static class Scene
     /// <summary>Brings a new entity to life at the top of the scene.</summary>
     public static Entity Add(Entity entity)
     {
+        entity.RequireUnplaced();
         World.Current.Adopt(entity);
         return entity;
     }

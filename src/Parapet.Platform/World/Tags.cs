@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Parapet.Platform;
 
 /// <summary>Finds the active entities that carry a tag. Nothing here walks the scene.</summary>
@@ -21,11 +23,16 @@ public static class Tags
     public static void Send<TReceiver>(string tag, Action<TReceiver> message)
         where TReceiver : Behaviour
     {
-        foreach (var entity in All(tag))
+        // A message may change who carries the tag. The list is copied into borrowed room, since every hit sends one.
+        var carriers = Index(tag);
+        var addressees = ArrayPool<Entity>.Shared.Rent(carriers.Count);
+        carriers.CopyTo(addressees);
+        foreach (var entity in addressees.AsSpan(0, carriers.Count))
             if (entity.Find<TReceiver>() is { } receiver)
                 message(receiver);
             else
                 Log.Info($"{entity} has no {typeof(TReceiver).Name} to receive a message.");
+        ArrayPool<Entity>.Shared.Return(addressees, clearArray: true);
     }
 
     static List<Entity> Index(string tag) => World.Current.TagIndex[tag];

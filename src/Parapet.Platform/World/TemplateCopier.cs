@@ -48,31 +48,35 @@ sealed class TemplateCopier
     static Plan PlanOf(Type type)
     {
         if (!Plans.TryGetValue(type, out var plan))
-            Plans[type] = plan = new Plan(IsOwned(type), [.. FieldsOf(type).Where(MayNeedRepointing)]);
+            Plans[type] = plan = new Plan(
+                IsOwned(type) && FieldsOf(type).Any(),
+                [.. FieldsOf(type).Where(field => MayNeedRepointing(field.FieldType))]
+            );
         return plan;
     }
 
     static IEnumerable<FieldInfo> FieldsOf(Type? type) =>
         type == null ? [] : type.GetFields(OwnFields).Concat(FieldsOf(type.BaseType));
 
+    /// <summary>The compiler's own types are closures, and the read-only lists behind collection expressions.</summary>
     static bool IsOwned(Type type) =>
         type.IsAssignableTo(typeof(IOwned))
-        || (type.IsDefined(typeof(CompilerGeneratedAttribute)) && !type.IsAssignableTo(typeof(IEnumerable)));
+        || (
+            type.IsDefined(typeof(CompilerGeneratedAttribute))
+            && (!type.IsAssignableTo(typeof(IEnumerable)) || type.GenericTypeArguments.Any(MayNeedRepointing))
+        );
 
     static bool IsList(Type type) => type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>);
 
-    static bool MayNeedRepointing(FieldInfo field)
-    {
-        var type = field.FieldType;
-        return !type.IsValueType
-            && (
-                !type.IsSealed
-                || type.IsArray
-                || IsOwned(type)
-                || type.IsSubclassOf(typeof(Node))
-                || type.IsSubclassOf(typeof(Delegate))
-            );
-    }
+    static bool MayNeedRepointing(Type type) =>
+        !type.IsValueType
+        && (
+            !type.IsSealed
+            || type.IsArray
+            || IsOwned(type)
+            || type.IsSubclassOf(typeof(Node))
+            || type.IsSubclassOf(typeof(Delegate))
+        );
 
     object Repoint(object value) =>
         value switch
@@ -80,16 +84,18 @@ sealed class TemplateCopier
             _ when twins.TryGetValue(value, out var twin) => twin,
             Node => value,
             Delegate callback => Retarget(callback),
-            Array array => RepointItems((Array)array.Clone()),
+            Array array => RepointItems(array, (Array)array.Clone()),
             IList list when IsList(list.GetType()) => RepointItems(
+                list,
                 (IList)Activator.CreateInstance(list.GetType(), list)!
             ),
-            _ when PlanOf(value.GetType()) is { Owned: true, Fields.Length: > 0 } => Clone(value),
+            _ when PlanOf(value.GetType()).Owned => Clone(value),
             _ => value,
         };
 
-    IList RepointItems(IList items)
+    IList RepointItems(IList original, IList items)
     {
+        Pair(original, items);
         if (items is Array { Rank: > 1 })
             return items;
         for (var i = 0; i < items.Count; i++)

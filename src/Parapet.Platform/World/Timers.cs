@@ -19,6 +19,7 @@ sealed class Timers
     readonly Stack<Timer> spare = new(256);
     double now;
     long order;
+    bool running;
 
     public static void Cancel(Node owner, Action method)
     {
@@ -41,12 +42,15 @@ sealed class Timers
         var timer = spare.TryPop(out var used) ? used : new Timer();
         (timer.Owner, timer.Method, timer.Interval, timer.NextOfOwner) = (owner, method, interval, owner.FirstTimer);
         owner.FirstTimer = timer;
-        queue.Enqueue(timer, (now + Math.Max(delay, 0), order++));
+        // What a timer sets waits for the next step, or one that sets itself again at once would never let go.
+        // The comparison also keeps a delay that is not a number from blocking the head of the queue.
+        var least = running ? 2 * Slack : 0;
+        queue.Enqueue(timer, (now + (delay > least ? delay : least), order++));
     }
 
     public void RunUntil(double time)
     {
-        now = time;
+        (now, running) = (time, true);
         while (queue.TryPeek(out var timer, out var key) && key.Due <= now + Slack)
         {
             queue.Dequeue();
@@ -58,6 +62,7 @@ sealed class Timers
             if (method != null)
                 Callbacks.Run(method);
         }
+        running = false;
     }
 
     void Retire(Timer timer)

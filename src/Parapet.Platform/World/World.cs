@@ -63,6 +63,7 @@ public sealed class World : IDisposable
         Input.Deliver(Pointer);
         Callbacks.Run(static () => Current.Services.Step(Time.Step));
         StartWhatIsNew();
+        Contacts.PlaceNewcomers();
 
         Delta = Time.Step * TimeScale;
         Now += StepSeconds * TimeScale;
@@ -70,8 +71,10 @@ public sealed class World : IDisposable
             Timers.RunUntil(Now);
         frame.Run();
 
+        Contacts.PlaceNewcomers();
         Tweens.Advance(Delta);
         animate.Run();
+        Contacts.ReleaseFlyingNewcomers();
 
         StartWhatIsNew();
         Contacts.Step();
@@ -154,6 +157,7 @@ public sealed class World : IDisposable
                 ((Entity)node).DestroyNow();
         }
         roots.RemoveAll(static root => root.IsDestroyed);
+        kept.RemoveWhere(static root => root.IsDestroyed);
     }
 
     void TearDown()
@@ -165,6 +169,7 @@ public sealed class World : IDisposable
                 root.Destroy();
             DestroyWhatIsDoomed();
         }
+        Tweens.KillOwnerless();
     }
 
     void Load(string name)
@@ -176,11 +181,14 @@ public sealed class World : IDisposable
         // The whole scene stands, and can be found by tag, before its first callback runs.
         foreach (var root in scene)
         {
+            root.RequireUnplaced();
             roots.Add(root);
             root.Enter(this);
             root.MarkActivity();
         }
         foreach (var root in scene)
             root.RefreshBehaviours();
+        // What gives way on creation, such as the double of a kept object, is neither started nor drawn.
+        DestroyWhatIsDoomed();
     }
 }

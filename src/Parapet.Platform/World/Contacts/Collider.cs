@@ -24,16 +24,23 @@ public abstract class Collider : Behaviour
 
     internal Vector2 LastCenter { get; set; }
 
+    internal bool IsInUI { get; private set; }
+
+    internal bool MakesContacts => IsRunning && !IsInUI && !Entity.IsDoomed;
+
     /// <summary>It is in contact with a collider of that tag.</summary>
     public bool IsTouching(string tag) => Entity.World?.Contacts.IsTouching(this, tag) ?? false;
 
-    protected override void OnEnable()
+    internal void Register()
     {
-        if (Entity.FindAbove<UIRoot>() != null)
+        IsInUI = Entity.FindAbove<UIRoot>() != null;
+        if (IsInUI)
             Entity.World!.Pointer.Add(this);
         else
             Entity.World!.Contacts.Add(this);
     }
+
+    protected override void OnEnable() => Register();
 }
 
 public sealed class BoxCollider : Collider

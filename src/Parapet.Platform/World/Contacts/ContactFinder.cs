@@ -8,6 +8,7 @@ sealed class ContactFinder
 
     readonly Dictionary<string, TargetGroup> groups = [];
     readonly List<(Collider Collider, int Id)> seekers = [];
+    readonly List<Collider> newcomers = [];
     readonly List<Contact> begun = [];
     Dictionary<long, Contact> touching = [];
     Dictionary<long, Contact> touchedBefore = [];
@@ -21,12 +22,28 @@ sealed class ContactFinder
             return;
         collider.LastCenter = collider.Shape.Center;
         seekers.Add((collider, collider.Id));
+        newcomers.Add(collider);
     }
+
+    /// <summary>
+    /// Lets the way of each new collider begin where it now stands. Being put in place, by its creator or by its own
+    /// start, is not a flight, and must not hit what lies between.
+    /// </summary>
+    public void PlaceNewcomers()
+    {
+        foreach (var collider in newcomers)
+            collider.LastCenter = collider.Shape.Center;
+        newcomers.RemoveAll(static collider => collider.HasStarted || !collider.IsRunning);
+    }
+
+    /// <summary>A new collider that a tween has moved before its start is flying already, and keeps its way.</summary>
+    public void ReleaseFlyingNewcomers() =>
+        newcomers.RemoveAll(static collider => !collider.HasStarted && collider.LastCenter != collider.Shape.Center);
 
     public bool IsTouching(Collider collider, string tag)
     {
         foreach (var (_, contact) in touching)
-            if (contact.Other(collider)?.Entity.Tag == tag)
+            if (contact.Other(collider) is { IsRunning: true } other && other.Entity.Tag == tag)
                 return true;
         return false;
     }
@@ -34,6 +51,7 @@ sealed class ContactFinder
     public void Step()
     {
         step++;
+        PlaceNewcomers();
         (touching, touchedBefore) = (touchedBefore, touching);
         touching.Clear();
         seekers.RemoveAll(static seeker => !seeker.Collider.IsRunning || seeker.Collider.Id != seeker.Id);
@@ -102,8 +120,7 @@ sealed class ContactFinder
         // Multiplied rather than shifted: a long hashes by folding its halves, which would make neighbours collide.
         public long Key { get; } = Math.Min(Seeker.Id, Target.Id) * 2_654_435_761L + Math.Max(Seeker.Id, Target.Id);
 
-        public bool IsPossible =>
-            Seeker.IsRunning && Target.IsRunning && !Seeker.Entity.IsDoomed && !Target.Entity.IsDoomed;
+        public bool IsPossible => Seeker.MakesContacts && Target.MakesContacts;
 
         public Collider? Other(Collider one) =>
             one == Seeker ? Target

@@ -24,7 +24,7 @@ sealed class TargetGroup
         widest = 0;
         foreach (var entity in carriers)
         {
-            if (entity.IsDoomed || entity.Find<Collider>() is not { IsRunning: true } collider)
+            if (entity.Find<Collider>() is not { MakesContacts: true } collider)
                 continue;
             var shape = collider.Shape;
             var bounds = shape.Bounds;
