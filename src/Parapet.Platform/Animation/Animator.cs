@@ -10,6 +10,9 @@ public sealed record AnimatorState(string Clip, string? When = null)
     /// <summary>It keeps its pace whatever the animator's speed, as a death must.</summary>
     public bool IgnoresSpeed { get; init; }
 
+    /// <summary>It keeps pace with the animator's ground speed, by the rig's stride, so that feet do not slide.</summary>
+    public bool Treads { get; init; }
+
     /// <summary>It begins anywhere in its loop, so that a crowd is never in step.</summary>
     public bool StartsAnywhere { get; init; }
 }
@@ -42,6 +45,9 @@ public sealed class Animator : Behaviour
 
     /// <summary>0 freezes the figure.</summary>
     public float Speed { get; set; } = 1;
+
+    /// <summary>How fast the figure covers the ground, in world units per second.</summary>
+    public float GroundSpeed { get; set; }
 
     /// <summary>The name of the clip that is playing.</summary>
     public string? Playing => main.Clip?.Name;
@@ -92,7 +98,7 @@ public sealed class Animator : Behaviour
             Choose();
         fadeLeft -= delta;
         if (main.State is { } state)
-            Advance(ref main, delta * state.Rate * (state.IgnoresSpeed ? 1 : Speed));
+            Advance(ref main, delta * state.Rate * PaceOf(state, main.Clip!));
         if (overlay.State == null)
             return;
         Advance(ref overlay, delta * overlay.State.Rate);
@@ -103,6 +109,11 @@ public sealed class Animator : Behaviour
     RigClip ClipNamed(string name) =>
         rig.Clips.GetValueOrDefault(name)
         ?? throw new ArgumentException($"'{rig.Name}' has no clip '{name}'.", nameof(name));
+
+    float PaceOf(AnimatorState state, RigClip clip) =>
+        state.Treads && rig.Stride > 0 ? GroundSpeed * Canvas.UnitsPerWorldUnit / rig.Stride * clip.Seconds
+        : state.IgnoresSpeed ? 1
+        : Speed;
 
     bool IsCalledFor(AnimatorState state) => state.When == null || IsSet(state.When);
 

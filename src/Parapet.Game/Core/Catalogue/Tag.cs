@@ -9,6 +9,10 @@ public static class Tag
     public const string DiamondUI = "DiamondUI";
     public const string GameLevelUI = "GameLevelUI";
     public const string Message = "Message";
+
+    /// <summary>A panel that holds the game paused.</summary>
+    public const string Pause = "Pause";
+
     public const string Music = "Music";
     public const string Audio = "Audio";
     public const string AudioNoloop = "AudioNoloop";

@@ -1,7 +1,7 @@
 namespace Parapet.Game.Core;
 
-/// <summary>A button that ends the pause.</summary>
+/// <summary>A button that ends the pause, unless a panel underneath still holds it.</summary>
 public sealed class CancelQuitGameApp : Behaviour
 {
-    protected override void OnClick() => Time.Scale = 1;
+    protected override void OnClick() => Time.Scale = Tags.Count(Tag.Pause) > 0 ? 0 : 1;
 }

@@ -1,0 +1,52 @@
+using Parapet.Game.Meta;
+using static Parapet.Game.Core.AntiDataManager;
+
+namespace Parapet.Game.Battle;
+
+/// <summary>Ends the battle: in victory once the wave is over and the field is clear, in defeat when the wall falls.</summary>
+public sealed class CheckGameOver : Behaviour
+{
+    const float VictoryDelay = 2;
+
+    public required Entity objGameLostUI;
+    public required Entity objGameCompleteUI;
+
+    bool victoryPending;
+
+    public void GameOver()
+    {
+        if (RunDatas.B_GAMEOVERUIISCREATE)
+            return;
+        Tags.DestroyAll(BattleTag.Weapons);
+        Tags.DestroyAll(Tag.Music);
+        Tags.DestroyAll(Tag.MainUI);
+        RunDatas.B_GAMEOVERUIISCREATE = true;
+        if (RunDatas.B_WALLDEAD)
+            UIGetRoot.Show(objGameLostUI);
+        else
+            Win();
+    }
+
+    protected override void OnFrame()
+    {
+        if (!victoryPending && RunDatas.B_GAMESTART && !RunDatas.B_STARTCREATEENEMY && RunDatas.LST_ENEMYS.Count == 0)
+        {
+            victoryPending = true;
+            After(VictoryDelay, GameOver);
+        }
+        if (RunDatas.B_GAMEOVER)
+            GameOver();
+    }
+
+    void Win()
+    {
+        AddIntData(UserData.UD_GAMELEVEL, 1);
+        GooglePlayManager.AddStageLeaderboardScore();
+        // The achievement for levels may count this new one.
+        SaveFloatData(UserData.UD_ACHMANYRIVERSTOCORSS, 0);
+        UIGetRoot.Show(objGameCompleteUI);
+        AddFloatData(UserData.UD_NOMINUSWALLBLOOD, RunDatas.F_WALLHEALT >= 1 ? 1 : 0);
+        if (UserData.StageVictories.ElementAtOrDefault(RunDatas.N_STAGECHOOSE - 1) is { } victories)
+            AddIntData(victories, 1);
+    }
+}

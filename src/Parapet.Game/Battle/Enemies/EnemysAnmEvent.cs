@@ -1,0 +1,57 @@
+using Parapet.Game.Meta;
+
+namespace Parapet.Game.Battle;
+
+/// <summary>What an enemy's animations set off: the strike on the wall, the end of a flinch and the steps of its death.</summary>
+public sealed class EnemysAnmEvent : Behaviour
+{
+    const int DropPercent = 7;
+    const float StrikeX = -4.817f;
+    const float StrikeScatter = 0.2f;
+
+    public required Animator anm;
+    public required EnemysDatas cEnemyData;
+
+    /// <summary>The enemy's root.</summary>
+    public required Entity ObjDelParent;
+
+    /// <summary>The health bar, once there is one.</summary>
+    public Entity? objDelUIHealt;
+
+    /// <summary>The template of the drop box.</summary>
+    public Entity? objPorp;
+    public Entity? objHitWallEfx;
+    public float fHitwallEfxOffy;
+    public required Entity objDeathEfx;
+
+    public void HitWall()
+    {
+        if (RunDatas.B_GAMEOVER)
+            return;
+        objHitWallEfx?.Spawn(
+            Entity.Position with { X = StrikeX + Rng.Cosmetic(0, StrikeScatter) } + Vector3.UnitY * fHitwallEfxOffy
+        );
+        if (Tags.Count(BattleTag.Grid) > 0)
+            Get<EnemysBehit>().BehitToDianwang();
+        else
+            RunDatas.OBJ_UI_WALLHITFLASH?.Get<UIWallBehitShowFlash>().ShowFlash();
+        RunDatas.LST_F_ENEMYHITWALLPOWER.Add(cEnemyData.fBaseFirePower);
+    }
+
+    public void SetBehitEnd() => anm.Set(Cue.Hit, false);
+
+    public void RemoveParent() => RunDatas.LST_ENEMYS.Remove(ObjDelParent);
+
+    public void ShowDeathEfx() => objDeathEfx.Spawn(Entity.Position);
+
+    public void DelObjParent()
+    {
+        if (Rng.Int(0, 100) < DropPercent)
+            objPorp?.Spawn(Entity.Position);
+        RunDatas.L_KILLENEMYNUM++;
+        if (AchievementDatas.m_cAchKillnum.IsOpen)
+            AntiDataManager.AddIntData(UserData.UD_ALLKILLCOUNT, 1);
+        objDelUIHealt?.Destroy();
+        ObjDelParent.Destroy();
+    }
+}

@@ -1,0 +1,230 @@
+using Parapet.Game.Meta;
+
+namespace Parapet.Game.Battle;
+
+/// <summary>The receiving side of every hit on an enemy: damage, stun, burn and death. Off the screen nothing reaches it.</summary>
+public sealed class EnemysBehit : Behaviour
+{
+    const int KillGold = 2;
+    const float BurnTick = 1;
+
+    /// <summary>After a hit sound it is silent for so many lengths of that sound.</summary>
+    const float SilentLengths = 1.5f;
+
+    public required EnemysDatas cEnemydatas;
+    public required Animator anm;
+
+    /// <summary>Where numbers and words appear.</summary>
+    public required Entity objTextEfxPoint;
+
+    // The words for a critical hit, a pierce, a knock-back and a slow.
+    public required Entity objTextEfxBaoji;
+    public required Entity objTextEfxJichuan;
+    public required Entity objTextEfxJitui;
+    public required Entity objTextEfxJiansu;
+
+    // The effects of a stun, a burn, the grid's shock and the spikes.
+    public required Entity objXuanyun;
+    public required Entity objRanshaoEfx;
+    public required Entity objDianjiEfx;
+    public required Entity objBehitNomalEfx;
+    public float fXuanyunOffY;
+    public float fRanshaoEfxOffx;
+    public float fRanshaoEfxOffy;
+
+    /// <summary>The child to which the effects of hits are attached.</summary>
+    public required Entity objBehitEfxPos;
+
+    /// <summary>It is on the screen.</summary>
+    public bool bCansee;
+    public int nBeHitAudioIndex;
+
+    ShowUIHealt uiShoHealt = null!;
+    DinosaurBoss? dinosaur;
+    Entity? objYunTem;
+    Entity? objRanshaoEfxShow;
+    bool bAddGold;
+    bool bIsCanPlayAudio = true;
+    float fBehitAudioLenghtCTRL;
+
+    Vector3 BurnPoint => Entity.Position + new Vector3(fRanshaoEfxOffx, fRanshaoEfxOffy, 0);
+
+    public void MinusBlood(bool bIsDoublePower)
+    {
+        Hurt(RunDatas.F_WEAPONFIREPOWER, bIsDoublePower);
+        if (bCansee)
+            dinosaur?.Flinch();
+    }
+
+    public void TowerMinusBlood(bool bIsDoublePower) => Hurt(RunDatas.F_TOWERPOWER, bIsDoublePower);
+
+    public void GuyongbingMinusBlood(bool bIsDoublePower) => Hurt(RunDatas.F_GUYONGBINGPOWER, bIsDoublePower);
+
+    /// <summary>Shows a loss of health that has already been taken off.</summary>
+    public void CreateMinusBloodText(float fPower)
+    {
+        if (!bCansee)
+            return;
+        UIGetRoot
+            .Show(PublicObjsManager._instance.objUIMinusBlood)
+            .Get<UIShowMinusBlood>()
+            .SetMinusBlood(fPower, objTextEfxPoint.Position);
+        anm.Set(Cue.Hit, true);
+        uiShoHealt.MHealt();
+    }
+
+    /// <summary>The grid's answer to a strike.</summary>
+    public void BehitToDianwang()
+    {
+        if (!bCansee || RunDatas.F_DIANWANGPOWER < 1)
+            return;
+        Attach(objDianjiEfx, BurnPoint);
+        Hurt(RunDatas.F_DIANWANGPOWER);
+    }
+
+    public void ShowDoublePowerTextEfx() => ShowWord(objTextEfxBaoji);
+
+    public void ShowShotbreakTextEfx() => ShowWord(objTextEfxJichuan);
+
+    public void ShowShotMovebackTextEfx() => ShowWord(objTextEfxJitui);
+
+    public void ShowSlowtimeTextEfx() => ShowWord(objTextEfxJiansu);
+
+    protected override void OnStart()
+    {
+        uiShoHealt = Get<ShowUIHealt>();
+        dinosaur = Entity.Find<DinosaurBoss>();
+        fBehitAudioLenghtCTRL = Get<AudioManagerClass>().GetClipLenght(nBeHitAudioIndex);
+    }
+
+    protected override void OnFrame()
+    {
+        if (cEnemydatas.fHealt > 0)
+            return;
+        anm.Set(Cue.Dead, true);
+        cEnemydatas.bDead = true;
+        if (!bAddGold)
+            PayForKill();
+        Entity.Find<BoxCollider>()?.Enabled = false;
+    }
+
+    protected override void OnContact(Entity other)
+    {
+        if (!bCansee)
+            return;
+        switch (other.Tag)
+        {
+            case BattleTag.Spikes:
+                objBehitNomalEfx.SpawnUnder(objBehitEfxPos);
+                Hurt(RunDatas.F_DICIPOWER);
+                break;
+            case BattleTag.Zone:
+                Get<EnemysMove>().SetJiansuSpeed();
+                return;
+            case BattleTag.GrenadeBlast:
+                Blast(RunDatas.F_SHOULEIPOWER);
+                break;
+            case BattleTag.FlashBlast:
+                Stun();
+                break;
+            case BattleTag.FireBlast:
+                Ignite();
+                break;
+            case BattleTag.ShellBlast:
+                Blast(RunDatas.F_PAOJIPOWER);
+                break;
+            // These two deal their damage themselves.
+            case BattleTag.NuclearBlast or BattleTag.HeroBullet:
+                break;
+            default:
+                return;
+        }
+        Cry();
+    }
+
+    void Hurt(float power, bool doubled = false)
+    {
+        if (!bCansee)
+            return;
+        var loss = doubled ? 2 * power : power;
+        cEnemydatas.fHealt -= loss;
+        CreateMinusBloodText(loss);
+    }
+
+    void Blast(float power)
+    {
+        Hurt(power);
+        dinosaur?.DinosaurBossSkillHitMove();
+    }
+
+    void Stun()
+    {
+        objYunTem ??= Attach(objXuanyun, objTextEfxPoint.Position + Vector3.UnitY * fXuanyunOffY);
+        Get<EnemysMove>().StopEnemy();
+        Cancel(CancelStopTime);
+        After(RunDatas.F_SHANGUANGSTOPTIME, CancelStopTime);
+        dinosaur?.DinosaurBossSkillHitMove();
+    }
+
+    void CancelStopTime()
+    {
+        objYunTem?.Destroy();
+        objYunTem = null;
+        Get<EnemysMove>().ReMoveEnemy();
+    }
+
+    void Ignite()
+    {
+        objRanshaoEfxShow ??= Attach(objRanshaoEfx, BurnPoint);
+        Cancel(CancelRanshao);
+        Cancel(RanshaoTime);
+        After(RunDatas.F_RANSHAOTIME, CancelRanshao);
+        Every(BurnTick, RanshaoTime);
+        uiShoHealt.MHealt();
+    }
+
+    void RanshaoTime()
+    {
+        if (RunDatas.F_RANSHAOPOWER > 0)
+            Hurt(RunDatas.F_RANSHAOPOWER);
+    }
+
+    void CancelRanshao()
+    {
+        objRanshaoEfxShow?.Destroy();
+        objRanshaoEfxShow = null;
+        Cancel(RanshaoTime);
+    }
+
+    void Cry()
+    {
+        if (!bIsCanPlayAudio)
+            return;
+        Get<AudioManagerClass>().PlayEnemyClipNoLoopIndex(nBeHitAudioIndex);
+        bIsCanPlayAudio = false;
+        After(SilentLengths * fBehitAudioLenghtCTRL, ReSetCanPlayAudio);
+    }
+
+    void ReSetCanPlayAudio() => bIsCanPlayAudio = true;
+
+    void PayForKill()
+    {
+        bAddGold = true;
+        var gold = KillGold + (long)AchievementDatas.m_cAchKillnum.fAchKillnumLV;
+        RunDatas.L_STAGEGETGOLD += gold;
+        Money.EarnGold(gold);
+    }
+
+    void ShowWord(Entity word)
+    {
+        if (bCansee)
+            UIGetRoot.Show(word).Get<TextMeshBehitSHowMH>().SetShowText(objTextEfxPoint.Position);
+    }
+
+    Entity Attach(Entity effect, Vector3 point)
+    {
+        var shown = effect.SpawnUnder(Entity);
+        shown.Position = point;
+        return shown;
+    }
+}
