@@ -12,4 +12,7 @@ public static class Rng
 
     /// <summary>For what is only seen. It has a stream of its own, so a change of looks never changes a battle.</summary>
     public static float Cosmetic(float min, float max) => float.Lerp(min, max, World.Current.CosmeticDice.NextSingle());
+
+    /// <summary>Like <see cref="Int"/>, for what is only seen.</summary>
+    public static int CosmeticInt(int min, int max) => max <= min ? min : World.Current.CosmeticDice.Next(min, max);
 }

@@ -23,7 +23,7 @@ public sealed class LiuguangClass : Behaviour
 
     public void Shownum()
     {
-        var sheen = Rng.Pick(objLiuguangs);
+        var sheen = objLiuguangs[Rng.CosmeticInt(0, objLiuguangs.Length)];
         sheen.Active = false;
         sheen.Active = true;
     }
@@ -38,10 +38,10 @@ public sealed class LiuguangClass : Behaviour
         if (fTimeAdd < fTimeCount)
             return;
         BeginPause();
-        var nShowNum = Math.Max(Rng.Int(nShowNumMin, nShowNumMax), 1);
+        var nShowNum = Math.Max(Rng.CosmeticInt(nShowNumMin, nShowNumMax), 1);
         for (var i = 0; i < nShowNum; i++)
-            After(Rng.Float(fShowNumRangeTimeMin, fShowNumRangeTimeMax), Shownum);
+            After(Rng.Cosmetic(fShowNumRangeTimeMin, fShowNumRangeTimeMax), Shownum);
     }
 
-    void BeginPause() => (fTimeAdd, fTimeCount) = (0, Rng.Float(fShowTimeMin, fShowTimeMax));
+    void BeginPause() => (fTimeAdd, fTimeCount) = (0, Rng.Cosmetic(fShowTimeMin, fShowTimeMax));
 }

@@ -3,5 +3,5 @@ namespace Parapet.Game.Core;
 /// <summary>Turns its object by a random angle at its start, so that no two bursts look alike.</summary>
 public sealed class ObjRotateAndDelDelaytime : Behaviour
 {
-    protected override void OnStart() => Entity.Spin((int)Rng.Cosmetic(0, 360) % 360);
+    protected override void OnStart() => Entity.Spin(Rng.CosmeticInt(0, 360));
 }

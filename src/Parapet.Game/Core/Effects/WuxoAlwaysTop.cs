@@ -7,11 +7,17 @@ public sealed class WuxoAlwaysTop : Behaviour
     public int rendererQOffset = 8000;
     public bool runOnlyOnce;
 
+    Renderer? renderer;
+
+    // A widget is a renderer too, and must not be lifted above itself.
+    protected override void OnStart() =>
+        renderer = Entity.Behaviours.OfType<Renderer>().FirstOrDefault(candidate => candidate is not Widget);
+
     protected override void OnFrame()
     {
         widget ??= Entity.Find<Widget>();
         if (widget is { IsRunning: true } && widget.RenderQueue + rendererQOffset is > 0 and var queue)
-            Entity.Find<Renderer>()?.Material?.RenderQueue = queue;
+            renderer?.Material?.RenderQueue = queue;
         Enabled = !runOnlyOnce;
     }
 }

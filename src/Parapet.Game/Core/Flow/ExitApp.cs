@@ -14,4 +14,7 @@ public sealed class ExitApp : Behaviour
         objShow = UIGetRoot.Show(objExitGameUI);
         Time.Scale = 0;
     }
+
+    // The key may come in the very step that leaves the scene, and "Loading" would wait for ever on a stopped clock.
+    protected override void OnDestroy() => Time.Scale = 1;
 }

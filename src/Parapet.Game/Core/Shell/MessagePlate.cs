@@ -14,17 +14,19 @@ public sealed class MessagePlate(Label label, Image plate) : Behaviour
         var size = label.TextSize + Margin;
         plate.Size = size;
         plate.Entity.At(0, -size.Y / 2);
-        foreach (var older in Tags.All(Tag.Message).TakeWhile(message => message != Entity))
-            older.Get<MessagePlate>().MakeWay(Text, size.Y + Gap);
+        var edge = Entity.LocalPosition.Y - size.Y;
+        foreach (var older in Tags.All(Tag.Message).TakeWhile(message => message != Entity).Reverse())
+            edge = older.Get<MessagePlate>().MakeWay(Text, edge);
     }
 
-    void MakeWay(string newerText, float height)
+    /// <summary>Hangs this pop-up under an edge, unless the newest repeats it. Returns the edge for the next older one.</summary>
+    float MakeWay(string newestText, float edge)
     {
-        if (newerText == Text)
-        {
+        if (newestText == Text)
             plate.Entity.Active = false;
-            return;
-        }
-        Entity.LocalPosition -= Vector3.UnitY * height;
+        if (!plate.Entity.Active)
+            return edge;
+        Entity.At(Entity.LocalPosition.X, edge - Gap);
+        return edge - Gap - plate.Size!.Value.Y;
     }
 }
