@@ -10,7 +10,8 @@ static class LoadingScene
         {
             new UIRoot(),
             new UIGetRoot(),
-            Ui.Fill("Night", Palette.Ink),
+            Ui.Picture("menu-backdrop"),
+            Ui.Fill("Night", Palette.Ink.WithAlpha(0.8f)),
             Ui.Picture("logo", 420, 130).At(0, 30),
             Ui.Text("Caption", "Loading…", 24, Palette.Muted).At(0, -70),
         };

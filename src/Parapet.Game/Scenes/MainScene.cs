@@ -9,6 +9,7 @@ static class MainScene
         [
             Setup.Balance.Holders(),
             new Entity("Skill unlock") { new SupportUnlockCheck() },
+            ServiceScreens.Presenter(),
             new Entity("Camera")
             {
                 new Camera(),
@@ -22,5 +23,26 @@ static class MainScene
         {
             new Panel(Layers.Backdrop),
             Ui.Picture("menu-backdrop").With(new UIMainBGImgMove { fSpeed = 4, fXY = Drift }),
+            Embers(),
+        };
+
+    static Entity Embers() =>
+        new("Embers", new(0, -200))
+        {
+            new ParticleEmitter("ui-glow")
+            {
+                Rate = 7,
+                Loop = true,
+                Area = new(18, 3),
+                StartLifetime = 6,
+                StartSize = 0.22f,
+                Growth = 0.5f,
+                Speed = 0.9f,
+                Direction = 110,
+                Spread = 50,
+                StartColor = Palette.Amber,
+                EndColor = Palette.Warning,
+                Additive = true,
+            },
         };
 }

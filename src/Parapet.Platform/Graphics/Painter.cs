@@ -64,6 +64,14 @@ sealed class Painter
         (quad[1], quad[2]) = Ends(sprite.Uv, to);
     }
 
+    /// <summary>Draws the part of a sprite that lies between two edges, shading from the one's colour to the other's.</summary>
+    public void DrawBetween(Sprite sprite, in Matrix3x2 space, in Edge left, in Edge right)
+    {
+        var quad = list.AddQuad(sprite.Page);
+        (quad[0], quad[3]) = Ends(sprite, space, left);
+        (quad[1], quad[2]) = Ends(sprite, space, right);
+    }
+
     static Vector4 Premultiplied(Color color, bool light)
     {
         var clamped = Vector4.Clamp(new Vector4(color.R, color.G, color.B, color.A), Vector4.Zero, Vector4.One);
@@ -87,6 +95,23 @@ sealed class Painter
             new Vertex(Vector2.Transform(rib.Center - across, View), tint, new Vector2(u, uv.Max.Y))
         );
     }
+
+    (Vertex Top, Vertex Bottom) Ends(Sprite sprite, Matrix3x2 space, in Edge edge)
+    {
+        var (bounds, uv, tint) = (sprite.Bounds, sprite.Uv, Tint(edge.Color, light: false));
+        return (Corner(edge.Top, bounds.Max.Y, uv.Min.Y), Corner(edge.Bottom, bounds.Min.Y, uv.Max.Y));
+
+        // Beyond the sprite's sides lie its neighbours on the page.
+        Vertex Corner(float across, float y, float v)
+        {
+            across = Math.Clamp(across, 0, 1);
+            var point = new Vector2(float.Lerp(bounds.Min.X, bounds.Max.X, across), y);
+            return new(Vector2.Transform(point, space), tint, new(float.Lerp(uv.Min.X, uv.Max.X, across), v));
+        }
+    }
+
+    /// <summary>A line down a sprite, by how far across it meets the top and the bottom, from 0 to 1.</summary>
+    public readonly record struct Edge(float Top, float Bottom, Color Color);
 
     /// <summary>A cut across a band.</summary>
     /// <param name="Along">The direction of the band there.</param>

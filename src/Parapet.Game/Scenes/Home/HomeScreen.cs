@@ -24,7 +24,10 @@ static class HomeScreen
         MenuScreen
             .Blank("Home")
             .With(
-                Ui.Picture("logo").At(0, 200),
+                Logo.Build().At(0, 200),
+                ServiceButton("Ranks", "menu-ranks", new WuxoShowLead()).At(-260, 24),
+                ServiceButton("Medals", "menu-medals", new WuxoShowAch()).At(-260, -104),
+                Credit().At(412, MenuScreen.HeaderY),
                 NextBattle().At(0, -40),
                 AudioSwitch("Music", "icon-music", new UIAudioController { bMusic = true }).At(530, MenuScreen.HeaderY),
                 AudioSwitch("Sound", "icon-sound", new UIAudioController { bSound = true }).At(596, MenuScreen.HeaderY),
@@ -44,16 +47,29 @@ static class HomeScreen
 
     static Entity NextBattle()
     {
-        var weapon = Ui.Picture("Equipped", Weapon.Crossbow.Icon, 200, 64).At(105, 14);
-        return Ui.Picture("Next battle", "panel", 500, 250)
+        var weapon = Ui.Picture("Equipped", Weapon.Crossbow.Icon, 170, 64).At(72, 14);
+        return Ui.Picture("Next battle", "panel", 400, 250)
             .With(
-                Ui.Text("Stage", size: 30, width: 420).With(new UILoadEnterShowLevel()).At(0, 86),
-                Ui.Picture("panel-inset", 440, 84).At(0, 14),
-                Ui.Text("Level", size: 40, color: Palette.Amber, width: 180).With(new UIGameLoadLevel()).At(-110, 14),
+                Ui.Text("Stage", size: 30, width: 330).With(new UILoadEnterShowLevel()).At(0, 86),
+                Ui.Picture("panel-inset", 344, 84).At(0, 14),
+                Ui.Text("Level", size: 40, color: Palette.Amber, width: 136).With(new UIGameLoadLevel()).At(-94, 14),
                 weapon.With(new UILoadChooseWeaponICO { objShowWeaponICO = weapon }),
-                StartButton(300, 70).At(0, -72)
+                StartButton(300, 66).At(0, -70)
             );
     }
+
+    static Entity ServiceButton(string name, string icon, Behaviour opener) =>
+        Ui.Picture(name, "panel-card", 104, 118)
+            .Touchable()
+            .With(opener, Ui.Picture(icon, 70, 70).At(0, 14), Ui.Text("Caption", name, 18).At(0, -36));
+
+    static Entity Credit() =>
+        Ui.Picture("Credit", "pill", 152, 36)
+            .Touchable()
+            .With(
+                new WuxoOpenURL { strURL = "https://www.libsdl.org/" },
+                Ui.Text("Caption", "Made with SDL", 16, Palette.Muted)
+            );
 
     static Entity AudioSwitch(string name, string icon, UIAudioController controller) =>
         Ui.Picture(name, "btnMusic", 56, 56)
@@ -64,6 +80,6 @@ static class HomeScreen
         Ui.Picture(tile.Name, "panel-card", 142, 128)
             .Touchable()
             .Opening(tile.Screen)
-            .With(Ui.Picture(tile.Icon).At(0, 16), Ui.Text("Caption", tile.Name, 18, width: 128).At(0, -41))
+            .With(Ui.Picture(tile.Icon).At(0, 16), Ui.Text("Caption", tile.Name, 18, width: 122).At(0, -41))
             .At((index - (Tiles.Length - 1) / 2f) * TileStep, 0);
 }

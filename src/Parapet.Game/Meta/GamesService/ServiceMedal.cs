@@ -1,0 +1,19 @@
+namespace Parapet.Game.Meta;
+
+/// <summary>Shows what the games service has on record for an achievement. One with no record stays locked.</summary>
+public sealed class ServiceMedal(string achievement) : Behaviour
+{
+    /// <summary>What is shown once there is a record.</summary>
+    public required Entity Earned;
+    public required Entity Locked;
+    public required Entity ProgressLabel;
+
+    protected override void OnStart()
+    {
+        var service = Device.Services.Games;
+        var progress = (long)service.Progress(achievement);
+        Earned.Active = progress > 0 || service.IsUnlocked(achievement);
+        Locked.Active = !Earned.Active;
+        ProgressLabel.SetText(progress > 0 ? $"Progress {progress.Text()}" : "Unlocked");
+    }
+}
