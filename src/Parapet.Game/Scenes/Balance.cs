@@ -1,3 +1,4 @@
+using Parapet.Game.Battle;
 using Parapet.Game.Meta;
 
 namespace Parapet.Game.Scenes;
@@ -10,6 +11,7 @@ public sealed class Balance
     internal Balance(Func<string, string> readFile)
     {
         Weapons = Read("weapons.json", WeaponSettings.ReadAll);
+        Ballistics = Read("ballistics.json", Battle.Ballistics.ReadAll);
 
         Achievements = Read("achievements.json", AchievementDatas.Read);
         foreach (var achievement in Achievements.All)
@@ -29,6 +31,8 @@ public sealed class Balance
     }
 
     public WeaponTable<WeaponSettings> Weapons { get; }
+
+    public WeaponTable<Ballistics> Ballistics { get; }
 
     public AchievementDatas Achievements { get; }
 

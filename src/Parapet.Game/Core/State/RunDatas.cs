@@ -27,6 +27,7 @@ public sealed class RunDatas : Behaviour
 
     // The weapon in hand. Chances are percentages and times are seconds; -1 is a property that it lacks.
     public static Entity? OBJ_NOWWEAPON;
+    public static Weapon? WEAPON_INHAND; // Whose values these are. After a switch, they lag the model until it is seen.
     public static Entity? OBJ_DANKEEFXPOS; // Where shell casings appear.
     public static float F_WEAPONFIREPOWER;
     public static float F_WEAPONFIRESPEED;
@@ -131,6 +132,7 @@ public sealed class RunDatas : Behaviour
         LST_F_ENEMYHITWALLPOWER = [];
         F_WALLHEALT = 1;
 
+        WEAPON_INHAND = null;
         F_WEAPONFIREPOWER = -1;
         F_WEAPONFIRESPEED = -1;
         F_WEAPONDOUBLEPOWERCHANCE = -1;

@@ -1,0 +1,14 @@
+namespace Parapet.Game.Battle;
+
+/// <summary>Shows one of several muzzle flashes, by chance, each time it is enabled.</summary>
+public sealed class WeaponFireFlashRndShow : Behaviour
+{
+    public required Entity[] objFireFlash;
+
+    protected override void OnEnable()
+    {
+        foreach (var flash in objFireFlash)
+            flash.Active = false;
+        objFireFlash[(int)Rng.Cosmetic(0, objFireFlash.Length) % objFireFlash.Length].Active = true;
+    }
+}
