@@ -4,7 +4,12 @@ namespace Parapet.Playtest;
 public static class Gallery
 {
     public static IReadOnlyDictionary<string, Action<Album>> Chapters { get; } =
-        new Dictionary<string, Action<Album>> { ["home"] = HomeChapter.Write, ["shell"] = ShellChapter.Write };
+        new Dictionary<string, Action<Album>>
+        {
+            ["home"] = HomeChapter.Write,
+            ["armory"] = ArmoryChapter.Write,
+            ["shell"] = ShellChapter.Write,
+        };
 
     public static int Run(DirectoryInfo directory, string? onlyChapter)
     {

@@ -5,25 +5,14 @@ public sealed class UIStartStageCheckWeaponAmmo : StageStarter
 {
     public required Entity objUIWarRechrage;
 
-    public static int GetWeaponNowAmmo(string strWeaponType) => Load(WeaponDatasRecord.WD_AMMONOW, strWeaponType);
-
-    public static int GetWeaponMaxAmmo(string strWeaponType) => Load(WeaponDatasRecord.WD_AMMOMAX, strWeaponType);
-
     protected override bool MayStart()
     {
-        if (!IsShort(UserData.UD_EQ_SPWEAPON1) && !IsShort(UserData.UD_EQ_SPWEAPON2))
+        if (!IsShort(Loadout.FirstSpecial) && !IsShort(Loadout.SecondSpecial))
             return true;
         Tags.DestroyAll(Tag.MainUI);
         UIGetRoot.Show(objUIWarRechrage);
         return false;
     }
 
-    static bool IsShort(string slotKey)
-    {
-        var id = AntiDataManager.LoadStringData(slotKey);
-        return GetWeaponNowAmmo(id) < GetWeaponMaxAmmo(id);
-    }
-
-    static int Load(WeaponTable<string> keys, string id) =>
-        Weapons.ById(id) is { } weapon && weapon.IsSpecial ? AntiDataManager.LoadIntData(keys[weapon]) : 0;
+    static bool IsShort(int slot) => Ammunition.IsShort(Loadout.IdIn(slot));
 }

@@ -19,19 +19,19 @@ public enum WeaponProperty
 /// <summary>What each property is called, in texts, ids and keys.</summary>
 public static class WeaponProperties
 {
-    static readonly (string Name, string Id, string KeyWord)[] Rows =
+    static readonly (string Name, string Id, string KeyWord, string Hint)[] Rows =
     [
-        ("Power", "gongji", "FIREPOWER"),
-        ("Speed", "gongsu", "FIRESPEED"),
-        ("Critical", "baoji", "DOUBLEPOWER"),
-        ("Reload", "zhuangdan", "RELOADTIME"),
-        ("Cross", "jichuan", "SHOTBREAK"),
-        ("Range", "fanwei", "RANGE"),
-        ("Repel", "jitui", "FIREMOVEBACK"),
-        ("Ejects", "tanshe", "EJECTNUM"),
-        ("Slow", "jiansu", "SLOWTIME"),
-        ("Bullets", "danpian", "BULLETNUM"),
-        ("Ammo", "danrong", "AMMO"),
+        ("Power", "gongji", "FIREPOWER", "Damage of each hit"),
+        ("Speed", "gongsu", "FIRESPEED", "How fast it fires"),
+        ("Critical", "baoji", "DOUBLEPOWER", "Chance of double damage"),
+        ("Reload", "zhuangdan", "RELOADTIME", "How fast a new clip goes in"),
+        ("Cross", "jichuan", "SHOTBREAK", "Chance to pierce an enemy"),
+        ("Range", "fanwei", "RANGE", "A rating only: no effect in battle"),
+        ("Repel", "jitui", "FIREMOVEBACK", "Chance to knock enemies back"),
+        ("Ejects", "tanshe", "EJECTNUM", "Bounces between enemies"),
+        ("Slow", "jiansu", "SLOWTIME", "How long enemies stay slowed"),
+        ("Bullets", "danpian", "BULLETNUM", "Pellets in each shot"),
+        ("Ammo", "danrong", "AMMO", "Most ammunition carried"),
     ];
 
     public static IReadOnlyList<WeaponProperty> All { get; } = Enum.GetValues<WeaponProperty>();
@@ -49,5 +49,8 @@ public static class WeaponProperties
 
         /// <summary>The word in its profile keys.</summary>
         public string KeyWord => Rows[(int)property].KeyWord;
+
+        /// <summary>What it does, in a few words for the player.</summary>
+        public string Hint => Rows[(int)property].Hint;
     }
 }

@@ -1,0 +1,84 @@
+using static Parapet.Game.Core.WeaponDatasRecord;
+
+namespace Parapet.Tests;
+
+public sealed class RefillTests
+{
+    static readonly Weapon[] Specials = [Weapon.ColdGun, Weapon.Shotgun];
+
+    [Fact]
+    public void The_armory_sells_a_refill_only_to_a_weapon_that_needs_one()
+    {
+        var weapon = Weapon.Shotgun;
+        using var game = HeadlessGame.Launch(ArmoryStory.OwnEverything).Click("Armory");
+        Assert.Equal(("∞", "0"), (game.Text("Ammunition"), game.Text("Refill/Price")));
+        game.Refuses("Refill", "Crossbow ammo is unlimited！");
+
+        var (price, most) = (DefaultWeaponDatas.BUJI_BUYAMMOGOLD[weapon], game.Profile[WD_AMMOMAX[weapon]]);
+        game.Profile.Gold = price - 1;
+        game.Click(weapon.Name).Refuses("Refill", "No Gold！");
+
+        game.Profile.Gold = 2 * price;
+        game.Click("Refill").Refuses("Refill", "Plentiful ammunition！");
+        Assert.Equal((price, $"{most.Text()}/{most.Text()}"), (game.Profile.Gold, game.Text("Ammunition")));
+        Assert.Equal(1, game.Profile.Store.GetFloat(UserData.UD_AMMOBUYCOUNT));
+
+        game.Profile[WD_AMMONOW[weapon]] = most + 1;
+        game.Refuses("Refill", "Plentiful ammunition！");
+    }
+
+    [Theory]
+    [InlineData(true, true, new[] { 71f, 0, -71 })]
+    [InlineData(true, false, new[] { 35.5f, -35.5f })]
+    [InlineData(false, true, new[] { 35.5f, -35.5f })]
+    public void The_start_offers_a_row_for_each_short_weapon(bool first, bool second, float[] heights)
+    {
+        using var game = Launch(first, second).Click("Start");
+        Assert.Equal((first, second), (game.Shows("First/lengdongqiang"), game.Shows("Second/sandan")));
+        Assert.Equal(heights, game.Find("Rows").Children.Where(row => row.Active).Select(row => row.LocalPosition.Y));
+        Assert.False(game.Shows("Home"));
+        Assert.True(game.Click("Back").Shows("Home"));
+        Assert.False(game.Shows("Refill dialog"));
+    }
+
+    [Fact]
+    public void A_row_is_bought_once_and_the_battle_starts_with_the_other_still_short()
+    {
+        using var game = Launch(true, true).Click("Armory").Click("Start");
+        game.Refuses("sandan", "No Gold！");
+
+        var price = game.Number("Second/Price");
+        game.Profile.Gold = 2 * price;
+        var button = HeadlessGame.PlaceOf(game.Find("sandan"));
+        game.ClickAt(button).ClickAt(button);
+        Assert.Equal(price, game.Profile.Gold);
+        Assert.Equal(game.Profile[WD_AMMOMAX[Weapon.Shotgun]], game.Profile[WD_AMMONOW[Weapon.Shotgun]]);
+        Assert.Equal(1, game.Find("Second/Bar").Get<ProgressBar>().Value);
+        Assert.False(game.Shows("sandan"));
+
+        game.Click("Continue").WaitForScene(SceneChangeGlobe.Play);
+        Assert.Equal(1, game.Profile[WD_AMMONOW[Weapon.ColdGun]]);
+    }
+
+    [Fact]
+    public void Offline_the_start_shows_only_the_no_network_panel()
+    {
+        using var game = Launch(true, true, new() { Offline = true }).Click("Armory").Click("Start").Wait(1);
+        Assert.False(game.Shows("Refill dialog"));
+        Assert.True(game.Click("No network/Close").CanClick("Armory screen/Start"));
+    }
+
+    static HeadlessGame Launch(bool firstIsShort, bool secondIsShort, LaunchOptions? options = null) =>
+        HeadlessGame.Launch(
+            profile =>
+            {
+                foreach (var (index, isShort) in ((bool[])[firstIsShort, secondIsShort]).Index())
+                {
+                    profile.Equip(Specials[index], index + 1);
+                    if (isShort)
+                        profile[WD_AMMONOW[Specials[index]]] = 1;
+                }
+            },
+            options
+        );
+}
