@@ -1,3 +1,4 @@
+using Parapet.Game.Meta;
 using static Parapet.Game.Core.WeaponDatasRecord;
 
 namespace Parapet.Tests;
@@ -6,6 +7,14 @@ namespace Parapet.Tests;
 static class ArmoryStory
 {
     public const long Fortune = 100_000_000;
+
+    /// <summary>A game in which spending earns nothing back, so that the gold tells what was paid.</summary>
+    public static HeadlessGame Launch(Action<Profile>? arrange = null, LaunchOptions? options = null)
+    {
+        var game = HeadlessGame.Launch(arrange, options);
+        AchievementDatas.m_cAchGold.fAddGoldnum = 0;
+        return game;
+    }
 
     /// <summary>Every weapon is owned and unlocked, with no stars at the highest quality.</summary>
     public static void OwnEverything(Profile profile)

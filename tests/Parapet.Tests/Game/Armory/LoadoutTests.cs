@@ -5,7 +5,7 @@ public sealed class LoadoutTests
     [Fact]
     public void A_normal_weapon_replaces_the_other_and_its_slot_cannot_be_emptied()
     {
-        using var game = HeadlessGame.Launch().Click("Armory");
+        using var game = ArmoryStory.Launch().Click("Armory");
         Assert.True(game.Shows("Crossbow/Equipped"));
         game.Click("Pistol").Click("Equip");
         Assert.Equal(["Ordinary weapons loading complete! (1 weapons tank)"], game.Messages);
@@ -22,7 +22,7 @@ public sealed class LoadoutTests
     [Fact]
     public void Special_weapons_take_the_first_slot_if_it_is_free_and_otherwise_the_second()
     {
-        using var game = HeadlessGame.Launch(ArmoryStory.OwnEverything).Click("Armory");
+        using var game = ArmoryStory.Launch(ArmoryStory.OwnEverything).Click("Armory");
         foreach (var name in (string[])["Sniper rifle", "Cold Gun", "Shotgun"])
             game.Click(name).Click("Equip");
         Assert.Equal(["shounu", "jujiqiang", "sandan"], game.Slots());

@@ -10,7 +10,7 @@ public sealed class PropertyTests
     [Fact]
     public void Every_pair_is_bought_up_to_its_cap_at_the_price_shown()
     {
-        using var game = HeadlessGame.Launch(ArmoryStory.OwnEverything).Click("Armory");
+        using var game = ArmoryStory.Launch(ArmoryStory.OwnEverything).Click("Armory");
         var units = new List<string>();
         foreach (var weapon in Weapons.All)
         {
@@ -29,7 +29,7 @@ public sealed class PropertyTests
     [Fact]
     public void A_level_needs_its_whole_price_and_room_under_the_cap()
     {
-        using var game = HeadlessGame.Launch().Click("Armory").Click("gongji");
+        using var game = ArmoryStory.Launch().Click("Armory").Click("gongji");
         var price = game.Number("Upgrade/Price");
         game.Profile.Gold = price - 1;
         game.Refuses("Upgrade", "No Gold！");
@@ -48,7 +48,7 @@ public sealed class PropertyTests
     [Fact]
     public void A_click_beside_the_dialog_closes_it_and_presses_nothing_else()
     {
-        using var game = HeadlessGame.Launch(ArmoryStory.OwnEverything).Click("Armory").Click("Sniper rifle");
+        using var game = ArmoryStory.Launch(ArmoryStory.OwnEverything).Click("Armory").Click("Sniper rifle");
         foreach (var beside in (string[])["gongji", "Buy star", "Crossbow", "Back"])
         {
             game.Click("danrong").Wait(0.3f).Click("Upgrade dialog/Card");
@@ -63,7 +63,7 @@ public sealed class PropertyTests
     public void A_double_click_on_the_last_level_pays_once_and_does_not_fall_through()
     {
         var weapon = Weapon.SniperRifle;
-        using var game = HeadlessGame.Launch(ArmoryStory.OwnEverything);
+        using var game = ArmoryStory.Launch(ArmoryStory.OwnEverything);
         game.Profile[WD_UPLEVEL[weapon, WeaponProperty.Ammo]] =
             DefaultWeaponDatas.LEVELMAX[weapon, WeaponProperty.Ammo] - 1;
         game.Click("Armory").Click(weapon.Name).Click("danrong").Wait(0.3f);

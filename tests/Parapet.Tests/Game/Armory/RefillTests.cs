@@ -10,7 +10,7 @@ public sealed class RefillTests
     public void The_armory_sells_a_refill_only_to_a_weapon_that_needs_one()
     {
         var weapon = Weapon.Shotgun;
-        using var game = HeadlessGame.Launch(ArmoryStory.OwnEverything).Click("Armory");
+        using var game = ArmoryStory.Launch(ArmoryStory.OwnEverything).Click("Armory");
         Assert.Equal(("∞", "0"), (game.Text("Ammunition"), game.Text("Refill/Price")));
         game.Refuses("Refill", "Crossbow ammo is unlimited！");
 
@@ -69,7 +69,7 @@ public sealed class RefillTests
     }
 
     static HeadlessGame Launch(bool firstIsShort, bool secondIsShort, LaunchOptions? options = null) =>
-        HeadlessGame.Launch(
+        ArmoryStory.Launch(
             profile =>
             {
                 foreach (var (index, isShort) in ((bool[])[firstIsShort, secondIsShort]).Index())

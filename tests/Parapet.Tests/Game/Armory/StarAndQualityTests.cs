@@ -12,7 +12,7 @@ public sealed class StarAndQualityTests
     [Fact]
     public void Each_star_costs_a_fifth_more_also_across_a_quality_step()
     {
-        using var game = HeadlessGame.Launch(profile => profile.Gold = ArmoryStory.Fortune);
+        using var game = ArmoryStory.Launch(profile => profile.Gold = ArmoryStory.Fortune);
         DefaultWeaponDatas.LEVELUP_STARTSBASEGOLD = new(_ => 100);
         DefaultWeaponDatas.LEVELUP_QUALITYPIECES = new(_ => 5);
         game.Profile[Pieces] = 7;
@@ -50,7 +50,7 @@ public sealed class StarAndQualityTests
         string message
     )
     {
-        using var game = HeadlessGame.Launch(profile =>
+        using var game = ArmoryStory.Launch(profile =>
         {
             profile[Quality] = quality;
             profile[Stars] = stars;
@@ -62,7 +62,7 @@ public sealed class StarAndQualityTests
     [Fact]
     public void After_the_last_star_there_is_nothing_to_pay_for()
     {
-        using var game = HeadlessGame.Launch(ArmoryStory.OwnEverything);
+        using var game = ArmoryStory.Launch(ArmoryStory.OwnEverything);
         game.Profile[Stars] = 5;
         var price = game.Click("Armory").Number("Buy star/Price");
         game.Click("Buy star").Click("Buy star");
@@ -76,7 +76,7 @@ public sealed class StarAndQualityTests
     [InlineData(false, 0)]
     public void A_quality_step_counts_only_while_its_achievement_is_open(bool open, int counted)
     {
-        using var game = HeadlessGame.Launch(profile => (profile[Stars], profile[Pieces]) = (6, 1000));
+        using var game = ArmoryStory.Launch(profile => (profile[Stars], profile[Pieces]) = (6, 1000));
         AchievementDatas.m_cAchQuality.fLevelUpQuality = 2;
         AchievementDatas.m_cAchQuality.fLvMax = open ? 1 : 0;
         game.Click("Armory").Click("Raise quality");

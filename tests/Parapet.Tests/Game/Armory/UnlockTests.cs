@@ -13,7 +13,7 @@ public sealed class UnlockTests
     public void A_weapon_goes_from_locked_to_for_sale_to_owned()
     {
         var sniper = Weapon.SniperRifle;
-        using var game = HeadlessGame.Launch(
+        using var game = ArmoryStory.Launch(
             profile =>
             {
                 profile[WD_QUALITY[Weapon.Crossbow]] = 1;
@@ -53,7 +53,7 @@ public sealed class UnlockTests
     [Fact]
     public void The_ladder_can_be_climbed_from_a_new_profile_to_the_laser()
     {
-        using var game = HeadlessGame.Launch(profile => profile.Gold = ArmoryStory.Fortune).Click("Armory");
+        using var game = ArmoryStory.Launch(profile => profile.Gold = ArmoryStory.Fortune).Click("Armory");
         Assert.Equal(Weapons.Special.Count, game.FindAll("Weapons/Lock").Count());
         foreach (var weapon in Weapons.Special)
         {
