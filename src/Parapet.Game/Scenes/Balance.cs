@@ -13,6 +13,7 @@ public sealed class Balance
         Weapons = Read("weapons.json", WeaponSettings.ReadAll);
         Ballistics = Read("ballistics.json", Battle.Ballistics.ReadAll);
 
+        Enemies = Read("enemies.json", EnemySettings.Read);
         Achievements = Read("achievements.json", AchievementDatas.Read);
         foreach (var achievement in Achievements.All)
             achievement.objUpEfx = Entity.Deferred(Effects.Achievement);
@@ -33,6 +34,8 @@ public sealed class Balance
     public WeaponTable<WeaponSettings> Weapons { get; }
 
     public WeaponTable<Ballistics> Ballistics { get; }
+
+    public EnemySettings Enemies { get; }
 
     public AchievementDatas Achievements { get; }
 

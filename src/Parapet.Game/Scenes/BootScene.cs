@@ -11,6 +11,7 @@ static class BootScene
             new Entity("Advertising") { new ADSManager() },
             new Entity("Games service") { new GooglePlayManager() },
             new Entity("Social link") { new MyGoogleAPI() },
+            SharedObjects.Build(),
             new Entity("Loader") { new StartLoading() },
             LoadingScene.Curtain(),
         ];

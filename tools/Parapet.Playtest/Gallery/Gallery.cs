@@ -7,6 +7,8 @@ public static class Gallery
         new Dictionary<string, Action<Album>>
         {
             ["home"] = HomeChapter.Write,
+            ["field"] = FieldChapter.Write,
+            ["cast"] = CastChapter.Write,
             ["armory"] = ArmoryChapter.Write,
             ["shell"] = ShellChapter.Write,
         };

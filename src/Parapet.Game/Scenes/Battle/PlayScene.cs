@@ -1,14 +1,32 @@
+using Parapet.Game.Battle;
+
 namespace Parapet.Game.Scenes;
 
-/// <summary>The battle.</summary>
+/// <summary>The battle. Things start in this order, so whatever works out a value stands before those that read it.</summary>
 static class PlayScene
 {
-    public static IEnumerable<Entity> Build() =>
+    public static IEnumerable<Entity> Build()
+    {
+        var hud = new Hud();
+        return
         [
             Setup.Balance.Holders(),
             new Entity("Run state") { new RunDatas() },
             new Entity("Skill unlock") { new SupportUnlockCheck() },
+            new Entity("Defence values") { new LoadDefenseDatas() },
             new Entity("Camera") { new Camera() },
-            Shell.Root().With(new Entity("HUD", tag: Tag.MainUI) { Counters.Build() }),
+            Shell.Root().With(hud.Root),
+            StageDressing.Build(),
+            Rampart.Build(hud),
+            Spawner.Build(new EnemyTemplates(dropBox: null)),
+            new Entity("End check")
+            {
+                new CheckGameOver
+                {
+                    objGameCompleteUI = Entity.Deferred(EndScreens.Victory),
+                    objGameLostUI = Entity.Deferred(EndScreens.Defeat),
+                },
+            },
         ];
+    }
 }

@@ -1,3 +1,5 @@
+using Parapet.Game.Battle;
+
 namespace Parapet.Game.Scenes;
 
 /// <summary>The layers of the battlefield, back to front. A renderer that names none is in the first.</summary>
@@ -17,7 +19,7 @@ static class SortingLayers
         Backdrop,
         Ground,
         Wall,
-        .. Enumerable.Range(1, 10).Select(lane => "enemy" + lane.Text()),
+        .. Enumerable.Range(0, Spawner.Lanes).Select(CreateEnemys.LayerOf),
         Defenders,
         Drops,
         Bullets,

@@ -8,6 +8,10 @@ static class Sounds
 
     public static AudioManagerClass OnClick(string clip) => new() { AUDIO = [Assets.Clip(clip)], uiClickPlay = true };
 
+    /// <summary>Plays at its start, within the few voices that a whole crowd of enemies shares.</summary>
+    public static AudioManagerClass OnEnemyHit(string clip) =>
+        new() { AUDIO = [Assets.Clip(clip)], PlayOnAwakeAudioBeHitIndex0 = true };
+
     public static AudioManagerClass OnStart(string clip, float delay = 0) =>
         new()
         {

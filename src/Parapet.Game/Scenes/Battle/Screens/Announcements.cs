@@ -1,0 +1,92 @@
+using Parapet.Game.Battle;
+
+namespace Parapet.Game.Scenes;
+
+/// <summary>What is called out across the battlefield. None of it takes a press.</summary>
+static class Announcements
+{
+    const int CountFrom = 3;
+    const float HintSeconds = 6;
+    const float WarningSeconds = 2.4f;
+
+    public static Entity Countdown()
+    {
+        var count = Ui.Text("Count", CountFrom.Text(), 120).At(0, 70);
+        count.With(
+            new UIWuxoTimeCountAndDelObj { nCountTime = CountFrom, objDe = count },
+            new ScaleTween(1.25f, 0.8f)
+            {
+                Seconds = 1,
+                Ease = Ease.Out,
+                Loops = CountFrom,
+            },
+            Sounds.Player("countdown-tick")
+        );
+        var go = Ui.Text("Go", "Defend!", 96, Palette.Amber)
+            .At(0, 70)
+            .With(
+                new ScaleTween(0.3f, 1) { Ease = Ease.Spring },
+                new FadeTween(1, 0) { Delay = 0.7f },
+                Sounds.OnStart("countdown-go")
+            );
+        go.Active = false;
+        var start = new GameStart();
+        var timeline = new Timeline().At(CountFrom, start.StartGames).At(CountFrom, () => go.Active = true);
+        for (var second = 0; second < CountFrom; second++)
+            timeline.At(second, count.Get<AudioManagerClass>().PlayClipNoLoop);
+        return new Entity("Countdown")
+        {
+            start,
+            timeline,
+            new FadeTween(1, 0) { Delay = HintSeconds - 0.5f, Seconds = 0.5f },
+            new Destroy { lifetime = HintSeconds },
+            count,
+            go,
+            Hint().At(0, -70),
+        };
+    }
+
+    /// <summary>It is created on the battlefield, so it brings its own UI root.</summary>
+    public static Entity BossWarning() =>
+        new("Boss warning")
+        {
+            new UIRoot(),
+            new Destroy { lifetime = WarningSeconds },
+            Sounds.OnStart("boss-warning"),
+            new Entity("Band", new(0, 170))
+            {
+                new FadeTween(0, 1) { Seconds = 0.15f },
+                new FadeTween(1, 0) { Delay = WarningSeconds - 0.3f },
+                Ui.Picture("warning-band").With(new FadeTween(1, 0.6f) { Loops = Tween.Forever, BackAndForth = true }),
+                new Entity("Words")
+                {
+                    new PositionTween
+                    {
+                        From = new(700, 0, 0),
+                        Seconds = 0.4f,
+                        Ease = Ease.Spring,
+                    },
+                    Ui.Picture("icon-boss").At(-290, 0),
+                    Ui.Text("Warning", "Boss incoming!", 56),
+                    Ui.Picture("icon-boss").At(290, 0),
+                },
+            },
+        };
+
+    static Entity Hint() =>
+        Ui.Picture("Hint", "toast", 470, 60)
+            .With(
+                Ui.Picture("icon-pointer", 64, 64)
+                    .At(-190, 0)
+                    .With(
+                        new ScaleTween(1.1f, 0.85f)
+                        {
+                            Seconds = 0.45f,
+                            Ease = Ease.InOut,
+                            Loops = Tween.Forever,
+                            BackAndForth = true,
+                        }
+                    ),
+                Ui.Text("Text", "Hold on the battlefield to fire", 24).At(26, 0)
+            );
+}

@@ -1,0 +1,65 @@
+using Parapet.Game.Battle;
+using Parapet.Game.Meta;
+
+namespace Parapet.Game.Scenes;
+
+/// <summary>The frame of the battle's HUD: the wave, the wall and the grid, the counters and the pause button.</summary>
+sealed class Hud
+{
+    public Hud()
+    {
+        WallBar = HealthBar("Wall", Palette.Health).At(-452, -297);
+        GridBar = HealthBar("Grid", Palette.Energy).At(-452, -333);
+        Root = new Entity("HUD", tag: Tag.MainUI)
+        {
+            WallFlash(),
+            // It takes the presses that miss a button, so that they fire no shot.
+            Ui.Picture("hud-bar")
+                .With(new BoxCollider { Size = new(Canvas.Width, 100), Offset = new(0, -6) })
+                .At(0, -304),
+            WallBar,
+            GridBar,
+            WaveBar().At(0, MenuScreen.HeaderY),
+            Counters.Build(),
+            Ui.IconButton("Pause", "icon-pause", 56)
+                .With(new UILoadTopUI { objTopUI = Entity.Deferred(PausePanel.Build) })
+                .At(596, MenuScreen.HeaderY),
+            Announcements.Countdown(),
+        };
+    }
+
+    /// <summary>What the weapons' and the skills' widgets are added to.</summary>
+    public Entity Root { get; }
+
+    public Entity WallBar { get; }
+
+    public Entity GridBar { get; }
+
+    static Entity HealthBar(string name, Color color) =>
+        Ui.Bar($"{name} bar", 236, 26, color)
+            .With(
+                Ui.Text("Caption", name, 17, Palette.Muted, align: Align.Left).At(-168, 0),
+                Ui.Text("Health", size: 17)
+            );
+
+    static Entity WaveBar()
+    {
+        var bar = Ui.Bar("Wave bar", 400, 26, Palette.Amber);
+        return bar.With(
+            new UIGameEnemyPrg { objEnemyPrg = bar },
+            Ui.Picture("icon-skull", 42, 42).At(-204, 0),
+            Ui.Text("Stage", size: 19).With(new UILoadEnterShowLevel()).At(0, -29)
+        );
+    }
+
+    static Entity WallFlash() =>
+        Ui.Picture("Wall flash", "vignette", Canvas.Width, Canvas.Height, Color.Clear)
+            .With(
+                new ColorTween(Palette.Danger.WithAlpha(0.5f), Palette.Danger.WithAlpha(0))
+                {
+                    Seconds = 0.35f,
+                    Enabled = false,
+                },
+                new UIWallBehitShowFlash()
+            );
+}
