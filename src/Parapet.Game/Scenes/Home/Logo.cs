@@ -42,6 +42,7 @@ static class Logo
                 Growth = 5,
                 Variety = 0.2f,
                 Spin = 90,
+                EndColor = Palette.Amber,
                 Additive = true,
             },
         };

@@ -24,10 +24,12 @@ public sealed class GamesServiceScreenTests
     [Fact]
     public void The_medals_show_the_first_game_and_each_achievement_that_was_reported()
     {
-        using var game = HeadlessGame.Launch().Wait(5);
+        using var game = HeadlessGame.Launch().Wait(1);
         GooglePlayManager.PostKillACH(3);
 
         game.Click("Ranks").Click("Other screen").Step();
+        Assert.True(game.Shows("FirstGameAch/Locked"));
+        game.Wait(5);
 
         Assert.False(game.Shows("Ranks screen"));
         Assert.Equal(("Unlocked", "Progress 3"), (game.Text("FirstGameAch/State"), game.Text("KillAllAch/State")));
