@@ -14,6 +14,7 @@ public sealed class Balance
         Ballistics = Read("ballistics.json", Battle.Ballistics.ReadAll);
 
         Enemies = Read("enemies.json", EnemySettings.Read);
+        Rewards = Read("rewards.json", RewardSettings.Read);
         Achievements = Read("achievements.json", AchievementDatas.Read);
         foreach (var achievement in Achievements.All)
             achievement.objUpEfx = Entity.Deferred(Effects.Achievement);
@@ -38,6 +39,7 @@ public sealed class Balance
     public EnemySettings Enemies { get; }
 
     public AchievementDatas Achievements { get; }
+    public RewardSettings Rewards { get; }
 
     /// <summary>The object that publishes the tables, and writes a new player's profile. It comes first in a scene.</summary>
     internal Entity Holders() => holders.Copy();

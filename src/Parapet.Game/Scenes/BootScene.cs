@@ -9,6 +9,7 @@ static class BootScene
         [
             Setup.Balance.Holders(),
             new Entity("Advertising") { new ADSManager() },
+            ServiceSheets.Presenter(),
             new Entity("Games service") { new GooglePlayManager() },
             new Entity("Social link") { new MyGoogleAPI() },
             SharedObjects.Build(),

@@ -1,3 +1,5 @@
+using Parapet.Game.Meta;
+
 namespace Parapet.Game.Scenes;
 
 /// <summary>The menus: one backdrop and the two counters, under which screens take turns.</summary>
@@ -10,6 +12,8 @@ static class MainScene
             Setup.Balance.Holders(),
             new Entity("Skill unlock") { new SupportUnlockCheck() },
             ServiceScreens.Presenter(),
+            new Entity("Scene start") { new AdsShow() },
+            new Entity("Store") { new MyIAPManager() },
             new Entity("Camera")
             {
                 new Camera(),

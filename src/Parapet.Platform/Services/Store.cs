@@ -33,6 +33,8 @@ public sealed class Store
             answers.Post(() => receipts.GrantIfOwed(customer, product));
     }
 
+    internal bool CanBuy(Product product) => receipts.CanBuy(product);
+
     internal void Begin(IStoreCustomer customer, Product product)
     {
         orders.Enqueue((customer, product));

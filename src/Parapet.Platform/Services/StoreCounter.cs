@@ -17,6 +17,9 @@ public sealed class StoreCounter
     /// <summary>The product with this id, or null. Whatever is found is on sale.</summary>
     public Product? Find(string id) => catalogue.FirstOrDefault(product => product.Id == id);
 
+    /// <summary>The product with this id was bought, and cannot be bought again.</summary>
+    public bool IsOwned(string id) => Find(id) is { } product && !store.CanBuy(product);
+
     /// <summary>Exactly one of purchased and failed follows. Purchases begun together are asked about in turn.</summary>
     public void BeginPurchase(Product product) => store.Begin(customer, product);
 }

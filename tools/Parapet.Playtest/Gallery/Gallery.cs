@@ -11,6 +11,7 @@ public static class Gallery
             ["cast"] = CastChapter.Write,
             ["armory"] = ArmoryChapter.Write,
             ["shell"] = ShellChapter.Write,
+            ["rewards"] = RewardsChapter.Write,
         };
 
     public static int Run(DirectoryInfo directory, string? onlyChapter)

@@ -2,6 +2,7 @@ using System.Runtime.CompilerServices;
 using Microsoft.Extensions.Time.Testing;
 using Parapet.Desktop;
 using Parapet.Game;
+using Parapet.Game.Meta;
 
 namespace Parapet.Playtest;
 
@@ -95,6 +96,13 @@ public sealed partial class HeadlessGame : IDisposable
 
     /// <summary>Clicks the start button of the screen that is showing, and waits for the battle's scene.</summary>
     public HeadlessGame StartBattle() => Click("Start").WaitForScene(SceneChangeGlobe.Play);
+
+    /// <summary>On the way back from a battle: waits for the menus, and closes the interstitial if one comes.</summary>
+    public HeadlessGame CloseInterstitial()
+    {
+        WaitForScene(SceneChangeGlobe.Main).Wait(AdsShow.InterstitialDelay + 0.1f);
+        return Shows("Interstitial") ? Click("Interstitial/Close") : this;
+    }
 
     /// <summary>Saves what is on the screen as a PNG file, painted by the real renderer.</summary>
     public HeadlessGame SavePicture(string path)

@@ -1,4 +1,5 @@
 using Parapet.Game.Battle;
+using Parapet.Game.Meta;
 
 namespace Parapet.Game.Scenes;
 
@@ -12,6 +13,7 @@ static class PlayScene
         [
             Setup.Balance.Holders(),
             new Entity("Run state") { new RunDatas() },
+            new Entity("Scene start") { new AdsShow() },
             new Entity("Skill unlock") { new SupportUnlockCheck() },
             new Entity("Defence values") { new LoadDefenseDatas() },
             new Entity("Camera") { new Camera() },

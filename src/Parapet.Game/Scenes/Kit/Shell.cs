@@ -10,7 +10,7 @@ static class Shell
         {
             new UIRoot(),
             new UIGetRoot(),
-            new UIsObjs { objShowInfo = Messages.Popup() },
+            new UIsObjs { objShowInfo = Messages.Popup(), objGetGoldEfx = Entity.Deferred(RewardEffects.Purchase) },
             new ExitApp { objExitGameUI = Entity.Deferred(QuitDialog) },
             new ProfileNotices { objShowInfo = Messages.Popup(NoticeSeconds) },
         };

@@ -1,0 +1,76 @@
+using Parapet.Game.Meta;
+
+namespace Parapet.Game.Scenes;
+
+/// <summary>The effects of being paid in the menus.</summary>
+static class RewardEffects
+{
+    const float FlightDelay = 1.3f;
+
+    static readonly Vector2 Stage = new(0, -90);
+
+    public static Entity Gold()
+    {
+        var effect = Payout("gift-gold-3", diamonds: false, seconds: 3);
+        return effect.With(new UIZarvoGold { objGoldNum = effect.Child("Amount") }, Sounds.OnStart("ui-reward"));
+    }
+
+    public static Entity Diamonds()
+    {
+        var effect = Payout("pack-2", diamonds: true, seconds: 3);
+        return effect.With(new UIZarvoDiamond { objDiamondNum = effect.Child("Amount") }, Sounds.OnStart("ui-reward"));
+    }
+
+    public static Entity Purchase()
+    {
+        var effect = Payout("pack-2", diamonds: true, seconds: 5);
+        return effect.With(new UIZarvoGold { objGoldNum = effect.Child("Amount") }, Sounds.OnStart("ui-purchase"));
+    }
+
+    /// <summary>Coins or diamonds that leap up and fall. It removes itself.</summary>
+    public static Entity Fountain(bool diamonds) =>
+        new("Fountain")
+        {
+            new Panel(Layers.Effect),
+            new ParticleClear(),
+            new Entity("Money")
+            {
+                new ParticleEmitter(diamonds ? "GemIco2" : "coin")
+                {
+                    Burst = 20,
+                    StartLifetime = 1.3f,
+                    StartSize = 0.6f,
+                    Speed = 9,
+                    Direction = 90,
+                    Spread = 90,
+                    Gravity = 16,
+                    Spin = 260,
+                },
+            },
+            Effects.Sparkle(ColorOf(diamonds), 1.5f),
+        };
+
+    public static Color ColorOf(bool diamonds) => diamonds ? Palette.Energy : Palette.Amber;
+
+    // It springs up in the middle, and then gets out of the way: to under its counter, where it fades.
+    static Entity Payout(string sprite, bool diamonds, float seconds) =>
+        new("Reward", Stage)
+        {
+            new Panel(Layers.Effect),
+            new ScaleTween(0.3f, 1) { Seconds = 0.35f, Ease = Ease.Spring },
+            new ScaleTween(1, 0.42f) { Delay = FlightDelay, Ease = Ease.InOut },
+            new PositionTween
+            {
+                From = new(Stage, 0),
+                To = new(diamonds ? -545 : -375, 282, 0),
+                Delay = FlightDelay,
+                Ease = Ease.InOut,
+            },
+            new FadeTween(1, 0) { Delay = seconds - 0.3f },
+            Effects.Rays(420, ColorOf(diamonds).WithAlpha(0.8f)).With(new FadeTween(1, 0) { Delay = FlightDelay }),
+            Ui.Picture("toast", 330, 96),
+            Ui.Picture(sprite, 140, 140).At(-105, 12),
+            Ui.Text("Amount", size: 58, color: ColorOf(diamonds), width: 180).At(56, 0),
+            Fountain(diamonds).At(0, 60),
+        };
+}
