@@ -81,13 +81,13 @@ sealed record LuckyCard(string Name, string Back, CardPrizes Prizes, bool CostsG
         new("Face", active: false)
         {
             Sounds.OnStart("ui-reward"),
-            Effects.Rays(400, Palette.Amber.WithAlpha(0.75f)).With(new ScaleTween(0.4f, 1) { Ease = Ease.Out }),
+            Effects.Rays(330, Palette.Amber.WithAlpha(0.75f)).With(new ScaleTween(0.4f, 1) { Ease = Ease.Out }),
             Ui.Picture("card-face"),
             Ui.Text("Prize name", size: 19, width: 128).At(0, 78),
             new Entity("Picture holder", new(0, 8)) { Ui.Picture("Prize", "", 96, 96) }.Scaled(1.1f),
             new Entity("Amount holder", new(22, 12))
             {
-                Ui.Text("Amount", size: 26, color: Palette.Amber, width: 130).At(-22, -82),
+                Ui.Text("Amount", size: 24, color: Palette.Amber, width: 130).At(-22, -82),
             },
             Ui.Picture("Pieces", "icon-piece", 44, 44).At(42, -48),
             Effects.Sparkle(Palette.Amber, 2.4f),

@@ -67,6 +67,7 @@ static class RewardEffects
                 Ease = Ease.InOut,
             },
             new FadeTween(1, 0) { Delay = seconds - 0.3f },
+            Ui.Picture("Shadow", "ui-glow", 1000, 1000, Palette.Ink).With(new FadeTween(1, 0) { Delay = FlightDelay }),
             Effects.Rays(420, ColorOf(diamonds).WithAlpha(0.8f)).With(new FadeTween(1, 0) { Delay = FlightDelay }),
             Ui.Picture("toast", 330, 96),
             Ui.Picture(sprite, 140, 140).At(-105, 12),
