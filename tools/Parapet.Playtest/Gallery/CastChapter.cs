@@ -51,11 +51,7 @@ static class CastChapter
     // It marks time on the spot.
     static Animator Pose(HeadlessGame game, Entity kind, int column, float y, float scale)
     {
-        var body = game
-            .Spawner.Create(kind, default, lane: 0)
-            .Child("Body")
-            .At(-7.6f + column * 2.18f, y)
-            .Scaled(scale);
+        var body = game.Spawner.Create(kind, default, lane: 0).Child("Body").At(-7.8f + column * 2.1f, y).Scaled(scale);
         body.Get<EnemysMove>().Enabled = false;
         var animator = body.Get<Animator>();
         animator.GroundSpeed = 1;

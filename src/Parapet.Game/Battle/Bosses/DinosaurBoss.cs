@@ -49,6 +49,8 @@ public sealed class DinosaurBoss : Behaviour
         Get<Animator>().Set(Cue.Jump, false);
         Get<Animator>().Set(Cue.Hit, false);
         Get<EnemysMove>().FlyResetSpeed();
+        // It may have met the wall in the very step in which it took off, and must not bite it from here.
+        Get<EnemysMove>().StopAtt();
         objDinsosaurHidShadow.Active = true;
         After(ShadowLingers, DinosaurBossHidMoveShaow);
     }

@@ -20,7 +20,7 @@ static class Cast
     static readonly Family Machines = new("hit-machine", Color.Hex(0xffb066));
     static readonly Family Undead = new("hit-undead", Color.Hex(0xa9e6dc));
     static readonly Family Beasts = new("hit-beast", Color.Hex(0xdcc08c));
-    static readonly Family Bosses = new("hit-boss", Color.Hex(0xff8fb0));
+    static readonly Family Bosses = new("hit-boss", Color.Hex(0xb9a6d6));
 
     public static EnemyKind DinosaurKind { get; } = new("dinosaur", Dinosaur, Bosses);
 

@@ -49,7 +49,7 @@ static class EndScreens
                         Ui.Picture("menu-defence").At(218, 6),
                         Ui.Paragraph(
                                 "Advice",
-                                "You keep the gold you earned. Spend it on weapons and defences, and come back stronger.",
+                                "You keep the gold you earned. Spend it on weapons and defences, and come back.",
                                 20,
                                 new(330, 120),
                                 Palette.Muted,

@@ -47,7 +47,7 @@ sealed class Hud
         var bar = Ui.Bar("Wave bar", 400, 26, Palette.Amber);
         return bar.With(
             new UIGameEnemyPrg { objEnemyPrg = bar },
-            Ui.Picture("icon-skull", 42, 42).At(-204, 0),
+            Ui.Picture("icon-skull", 42, 42).At(-216, 0),
             Ui.Text("Stage", size: 19).With(new UILoadEnterShowLevel()).At(0, -29)
         );
     }

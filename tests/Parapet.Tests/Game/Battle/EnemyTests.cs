@@ -1,0 +1,150 @@
+using Parapet.Game.Battle;
+using Parapet.Game.Meta;
+using Parapet.Game.Scenes;
+using static Parapet.Tests.FieldStory;
+
+namespace Parapet.Tests;
+
+/// <summary>How enemies grow, suffer and die, and the bosses' tricks.</summary>
+public sealed class EnemyTests
+{
+    [Theory]
+    [InlineData("brute", EnemyRole.Walker, 2)]
+    [InlineData("dinosaur", EnemyRole.Dinosaur, 6)]
+    public void Health_and_attack_grow_with_the_level(string kind, EnemyRole role, float attackFactor)
+    {
+        using var game = EmptyBattle(profile => profile.Level = 50);
+        var (data, settings) = (game.Place(kind, 5, 0).Get<EnemysDatas>(), Setup.Balance.Enemies.Roles[role]);
+        Assert.Equal(settings.Health + 50 * settings.HealthPerLevel, data.fHealt);
+        Assert.Equal(settings.Attack * attackFactor, data.fBaseFirePower, 0.001f);
+    }
+
+    [Fact]
+    public void A_hit_shows_its_number_and_a_bar_but_nothing_reaches_an_enemy_off_the_screen()
+    {
+        using var game = EmptyBattle();
+        RunDatas.F_WEAPONFIREPOWER = 6.3f;
+        RunDatas.F_SHOULEIPOWER = 50;
+        var unseen = game.Place("brute", 11, 0, health: 100, standing: true);
+        unseen.Get<EnemysBehit>().MinusBlood(false);
+        unseen.Get<EnemysBehit>().ShowDoublePowerTextEfx();
+        game.Blast(unseen, BattleTag.GrenadeBlast);
+        Assert.Equal(100, unseen.Health);
+        Assert.False(game.Shows("Damage number") || game.Shows("Health bar") || game.Shows("Critical"));
+
+        var seen = game.Place("brute", 3, 0, health: 100);
+        seen.Get<EnemysBehit>().MinusBlood(true);
+        seen.Get<EnemysBehit>().ShowDoublePowerTextEfx();
+        Assert.Equal("-13", game.Step().Text("Damage number/Digits"));
+        Assert.True(game.Shows("Critical"));
+        var bar = game.Wait(1).Find("Health bar");
+        Assert.Equal(0.874f, bar.Get<ProgressBar>().Value, 0.001f);
+        Assert.Equal(seen.Position.X, bar.Position.X, 0.001f);
+        Assert.False(game.Shows("Damage number") || game.Shows("Critical"));
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void A_kill_pays_and_counts_once(bool atLastLevel, int counted)
+    {
+        using var game = EmptyBattle();
+        var achievement = AchievementDatas.m_cAchKillnum;
+        var level = atLastLevel ? (int)achievement.fLvMax : 3;
+        game.Profile.Store.SetFloat(achievement.LevelKey, level);
+        (RunDatas.F_RANSHAOPOWER, RunDatas.F_RANSHAOTIME, RunDatas.F_SHANGUANGSTOPTIME) = (10, 9, 9);
+        var brute = game.Place("brute", 3, 0, health: 5);
+        // Frozen and burning, it still dies; and a late hit on the corpse brings no bar back.
+        game.Blast(brute, BattleTag.FlashBlast).Blast(brute, BattleTag.FireBlast).Wait(0.4f);
+        brute.Get<EnemysBehit>().CreateMinusBloodText(1);
+        Assert.False(game.Shows("Health bar"));
+        game.Wait(0.4f);
+
+        Assert.True(brute.IsDestroyed);
+        Assert.Equal((2 + level).Text(), game.Text("Gold counter/Gold"));
+        Assert.Equal(
+            (2 + level, 1, counted),
+            (game.Profile.Gold, RunDatas.L_KILLENEMYNUM, game.Profile[UserData.UD_ALLKILLCOUNT])
+        );
+    }
+
+    [Fact]
+    public void A_second_stun_or_burn_restarts_the_first()
+    {
+        using var game = EmptyBattle();
+        (RunDatas.F_RANSHAOPOWER, RunDatas.F_RANSHAOTIME, RunDatas.F_SHANGUANGSTOPTIME) = (10, 2.5f, 2.5f);
+        var brute = game.Place("brute", 5, 0, health: 100);
+        game.Blast(brute, BattleTag.FlashBlast).Blast(brute, BattleTag.FireBlast).Wait(1.5f);
+        var place = brute.Position;
+        game.Blast(brute, BattleTag.FlashBlast).Blast(brute, BattleTag.FireBlast).Wait(2.3f);
+
+        Assert.Equal(place, brute.Position);
+        Assert.Single(game.FindAll("Stun"));
+        Assert.Single(game.FindAll("Burn"));
+        game.Wait(2);
+        Assert.Equal(100 - 2 * 10 - 3 * 10, brute.Health);
+        Assert.True(brute.Position.X < place.X);
+        Assert.False(game.Shows("Stun") || game.Shows("Burn"));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(0.001f)]
+    [InlineData(0)]
+    public void An_enemy_knocked_back_from_the_wall_attacks_again_however_slow_it_was(float slow)
+    {
+        using var game = EmptyBattle();
+        var brute = game.Place("brute", -3, 0);
+        var move = brute.Get<EnemysMove>();
+        game.WaitUntil(() => move.bAtt);
+        var atWall = brute.Position.X;
+        (move.fMoveSlowSpeed, move.fMoveSlowTime) = (slow, 1);
+        move.MoveSlow();
+        (move.bHitMoveBackChance, move.fMoveBackTime) = (true, 0.25f);
+        game.Wait(0.25f);
+        Assert.Equal(atWall + 2 * 0.25f * slow * move.fStandardSpeed, brute.Position.X, 0.04f);
+        Assert.True(game.Shows("Frost"));
+
+        Assert.True(game.Wait(6).WallDamage() > 0);
+        Assert.Equal(atWall, brute.Position.X, 0.05f);
+        Assert.False(game.Shows("Frost"));
+    }
+
+    [Fact]
+    public void The_dinosaur_leaps_back_from_blasts_lands_in_its_lane_and_comes_again()
+    {
+        using var game = EmptyBattle();
+        var dinosaur = game.Place("dinosaur", -2.8f, -1, health: 1e6f);
+        game.WaitUntil(() => game.WallDamage() > 0).Blast(dinosaur, BattleTag.GrenadeBlast).Wait(0.5f);
+        Assert.Equal(0, dinosaur.Position.Y, 0.1f);
+
+        game.Blast(dinosaur, BattleTag.ShellBlast).WaitUntil(() => dinosaur.Get<Animator>().Playing == "walk");
+        Assert.Equal(8.96f, dinosaur.Position.X, 0.05f);
+        Assert.Equal(-1, dinosaur.Position.Y, 0.001f);
+
+        var damage = game.WallDamage();
+        game.Wait(1).Blast(dinosaur, BattleTag.GrenadeBlast).Wait(0.2f);
+        Assert.Equal(-1, dinosaur.Position.Y, 0.001f);
+        game.WaitUntil(() => game.WallDamage() > damage, 30);
+    }
+
+    [Fact]
+    public void The_leader_is_untouchable_between_his_attacks_and_always_lands_in_reach()
+    {
+        using var game = EmptyBattle(profile => profile[DefenseDatasRecord.WALL_LEVEL] = 100);
+        var leader = game.Place("leader", 10.5f, 0);
+        var (box, figure) = (leader.Get<BoxCollider>(), leader.Child("Figure").Get<Renderer>());
+        for (var round = 0; round < 6; round++)
+        {
+            Assert.Equal(0, figure.Color.A);
+            game.WaitUntil(() => game.Shows("After-image"), 0.1f).WaitUntil(() => box.Enabled);
+            var (arrived, damage) = (Time.Now, game.WallDamage());
+            Assert.Equal(1, figure.Color.A);
+            Assert.True(new Rect(new(-4, -3.4f), new(8.89f, 4)).Contains(leader.AimPoint.AsVector2()));
+
+            game.WaitUntil(() => !box.Enabled);
+            Assert.InRange(Time.Now - arrived, 2.5, 3.8);
+            Assert.True(game.WallDamage() > damage);
+        }
+    }
+}

@@ -1,0 +1,105 @@
+using Parapet.Game.Battle;
+using static Parapet.Tests.FieldStory;
+
+namespace Parapet.Tests;
+
+/// <summary>Who comes, when, and in what shape.</summary>
+public sealed class WaveTests
+{
+    [Theory]
+    [InlineData(20, 1, 1, 0)]
+    [InlineData(21, 2, 2, 4)]
+    [InlineData(61, 3, 3, 8)]
+    [InlineData(150, 4, 4, 30)]
+    [InlineData(499, 1, 5, 90)]
+    [InlineData(900, 2, 5, 100)]
+    public void The_level_sets_the_kinds_in_play_and_the_size_of_formations(
+        int level,
+        int stage,
+        int kinds,
+        int members
+    )
+    {
+        using var game = EmptyBattle(profile => (profile.Level, profile.Stage) = (level, stage)).Wait(0.2f);
+        var spawner = game.Spawner;
+        spawner.CreateLinupEnemy();
+        game.Wait(3);
+        Assert.Equal(members, Battlefield.Enemies.Count);
+
+        for (var i = 0; i < 60; i++)
+            spawner.CreateEnemy();
+        Assert.Equal(
+            spawner.stageEnemys[stage - 1].Take(kinds).Select(kind => kind.Name + "(Clone)").Order(),
+            RunDatas.LST_ENEMYS.Select(enemy => enemy.Name).Distinct().Order()
+        );
+    }
+
+    [Theory]
+    [InlineData(Formation.Angle, new[] { 1, 0, 5, 6 }, new[] { 0, 0.4f, 0, 0.4f })]
+    [InlineData(Formation.DownAngle, new[] { 3, 2, 1, 0 }, new[] { 0, 0.3f, 0.6f, 0.9f })]
+    [InlineData(Formation.UpAngle, new[] { 0, 1, 2, 3 }, new[] { 0, 0.3f, 0.6f, 0.9f })]
+    [InlineData(Formation.Row, new[] { 0, 1, 2, 3 }, new[] { 0, 2.2f, 4.4f, 6.6f })]
+    [InlineData(Formation.Line, new[] { 0, 1, 2, 3 }, new[] { 0f, 0, 0, 0 })]
+    public void A_formation_stands_in_its_shape(Formation shape, int[] lanes, float[] setBacks)
+    {
+        using var game = EmptyBattle();
+        var spawner = game.Spawner;
+        (spawner.nLinupType, spawner.nLinupNum) = (shape, 4);
+        spawner.CreateLinup();
+
+        Assert.Equal(4, RunDatas.LST_ENEMYS.Count);
+        foreach (var (k, member) in RunDatas.LST_ENEMYS.Index())
+        {
+            var marker = spawner.enemyStartPos[lanes[k]].Position;
+            Assert.Equal(marker.X + setBacks[k], member.Position.X, 0.001f);
+            Assert.Equal(shape == Formation.Row ? RunDatas.LST_ENEMYS[0].Position.Y : marker.Y, member.Position.Y);
+            Assert.Equal($"enemy{lanes[k] + 1}", member.Child("Figure").Get<Renderer>().SortingLayer);
+        }
+    }
+
+    [Theory]
+    [InlineData(20, 1, "leader")]
+    [InlineData(25, 1, "dinosaur")]
+    [InlineData(500, 6, "dinosaur")]
+    public void Bosses_close_every_fifth_level_to_one_tune(int level, int bosses, string last)
+    {
+        using var game = HeadlessGame.Launch(profile =>
+            (profile.Level, profile.Stage, profile[DefenseDatasRecord.WALL_LEVEL]) = (level, 2, 10_000)
+        );
+        game.StartBattle().WaitForCountdown().SkipWaveTo(0.1f).WaitUntil(() => game.Shows("Boss warning"));
+        game.WaitUntil(() => RunDatas.F_GAMERUNPRG == 0, 20);
+
+        Assert.Equal(Enumerable.Repeat(BattleTag.Boss, bosses), RunDatas.LST_ENEMYS.Select(enemy => enemy.Tag));
+        Assert.StartsWith(last, RunDatas.LST_ENEMYS[^1].Name, StringComparison.Ordinal);
+        foreach (var boss in Battlefield.Enemies)
+        {
+            Assert.Equal(["music-boss"], game.Sounds.Looping);
+            boss.Health = 0;
+            game.WaitUntil(() => boss.IsDestroyed);
+        }
+        Assert.Equal(["music-factory"], game.Sounds.Looping);
+    }
+
+    [Fact]
+    public void Every_kind_spawns_out_of_sight_and_comes_to_hurt_the_wall_from_where_it_can_be_hit()
+    {
+        using var game = EmptyBattle(profile => profile[DefenseDatasRecord.WALL_LEVEL] = 1000);
+        var (spawner, wall) = (game.Spawner, game.Wall);
+        game.Find("End check").Destroy();
+        foreach (var (index, kind) in spawner.stageEnemys.SelectMany(kinds => kinds).Concat(spawner.boss).Index())
+        {
+            var lane = index % 10;
+            var body = spawner.Create(kind, spawner.enemyStartPos[lane].Position, lane).Child("Body");
+            Assert.True(body.Child("Figure").Get<Renderer>().Bounds.Min.X > 8.89f, kind.Name);
+            var before = wall.nWallHealtNow;
+            game.WaitUntil(() => wall.nWallHealtNow < before, 40, $"the {kind.Name} strikes");
+
+            Assert.Equal((int)body.Get<EnemysDatas>().fBaseFirePower, before - wall.nWallHealtNow);
+            Assert.InRange(body.AimPoint.X, -4.5f, 8.5f);
+            Assert.True(body.Get<EnemysBehit>().bCansee);
+            body.Health = 0;
+            game.Wait(2.5f);
+            Assert.True(body.IsDestroyed);
+        }
+    }
+}
