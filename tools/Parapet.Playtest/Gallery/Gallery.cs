@@ -9,6 +9,7 @@ public static class Gallery
             ["home"] = HomeChapter.Write,
             ["field"] = FieldChapter.Write,
             ["cast"] = CastChapter.Write,
+            ["weapons"] = WeaponsChapter.Write,
             ["armory"] = ArmoryChapter.Write,
             ["shell"] = ShellChapter.Write,
             ["rewards"] = RewardsChapter.Write,

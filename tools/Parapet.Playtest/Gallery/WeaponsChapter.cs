@@ -20,7 +20,10 @@ static class WeaponsChapter
 
         using var laser = FaceCrowd(Weapon.LaserGun, Weapons.HighestQuality);
         album.Take(laser.PressOn(Battlefield.Enemies[1].AimPoint).Step(4), "weapon-best-laser");
-        album.Take(laser.Release().Click("Slot 2").PressOn(new(2, -2, 0)).WaitUntil(IsReloading).Wait(0.4f), "weapon-reload");
+        album.Take(
+            laser.Release().Click("Slot 2").PressOn(new(2, -2, 0)).WaitUntil(IsReloading).Wait(0.4f),
+            "weapon-reload"
+        );
 
         static bool IsReloading() => RunDatas.B_SPWEAPON2RELOAD;
     }

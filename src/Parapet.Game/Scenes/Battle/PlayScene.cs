@@ -9,6 +9,8 @@ static class PlayScene
     public static IEnumerable<Entity> Build()
     {
         var hud = new Hud();
+        var weaponHud = new WeaponHud();
+        hud.Root.Add(weaponHud.Root);
         return
         [
             Setup.Balance.Holders(),
@@ -17,6 +19,7 @@ static class PlayScene
             new Entity("Skill unlock") { new SupportUnlockCheck() },
             new Entity("Defence values") { new LoadDefenseDatas() },
             new Entity("Camera") { new Camera() },
+            Gun.Build(weaponHud),
             Shell.Root().With(hud.Root),
             StageDressing.Build(),
             Rampart.Build(hud),

@@ -5,8 +5,8 @@ namespace Parapet.Game.Scenes;
 /// <summary>The materials and the damage number that all battles share.</summary>
 static class SharedObjects
 {
-    /// <summary>The laser's colour at each quality.</summary>
-    static readonly int[] BeamColors = [0xff4d5e, 0x9bf05c, 0x4db8ff, 0xc77dff, 0xffa53d, 0xffe98a];
+    /// <summary>The laser's colour at each quality: its own pink at first, then the quality's colour.</summary>
+    static readonly int[] BeamColors = [0xff4da6, 0xffc2e6, 0x5cf06a, 0x4d9bff, 0xb45cff, 0xff8a1f];
 
     public static Entity Build() =>
         new("Shared objects")

@@ -53,7 +53,10 @@ public sealed class AmmunitionTests
     [Fact]
     public void TwoSlotsWithOneWeaponShareItsStockButNotItsClip()
     {
-        using var game = Gattling(ammunition: 120, profile => profile.Store.SetString(UserData.UD_EQ_SPWEAPON2, "jiatelin"));
+        using var game = Gattling(
+            ammunition: 120,
+            profile => profile.Store.SetString(UserData.UD_EQ_SPWEAPON2, "jiatelin")
+        );
         game.Shoot(Downrange).Wait(0.2f).Shoot(Downrange).Click("Slot 2").Step();
         Assert.Equal(("Ammo 118", "Clip 50"), Labels(game));
         game.Shoot(Downrange).Click("Slot 1").Step();
@@ -65,7 +68,7 @@ public sealed class AmmunitionTests
     [InlineData(Weapon.RocketLauncher)]
     public void AnEmptyWeaponThatIsGivenAmmunitionReloadsAtTheNextAttemptToFire(Weapon weapon)
     {
-        using var game = With(weapon, profile => profile[WD_AMMONOW[weapon]] = 0);
+        using var game = With(weapon, ammunition: 0);
         Assert.Equal([Shortage], game.Messages);
         F_WEAPONNOWAMMO = 20;
         Ammunition.Store();
@@ -81,7 +84,9 @@ public sealed class AmmunitionTests
         using var game = Gattling(ammunition: 120);
         game.PressOn(Downrange).WaitUntil(() => Ammunition.IsReloading).Release().Click("Pause").Wait(2);
         Assert.True(Ammunition.IsReloading);
-        game.Click("Leave").WaitForScene(SceneChangeGlobe.Main).StartEmptyBattle().Click("Slot 1");
+        game.Click("Leave").WaitForScene(SceneChangeGlobe.Main);
+        Scene.Load(SceneChangeGlobe.Play);
+        game.WaitForScene(SceneChangeGlobe.Play).Click("Slot 1");
         game.Shoot(Downrange).Step();
         Assert.Equal(("Ammo 69", "Clip 49"), Labels(game));
     }
@@ -107,8 +112,8 @@ public sealed class AmmunitionTests
             {
                 profile.Set(Weapon.Gattling, WeaponProperty.Speed, 95);
                 profile.Set(Weapon.Gattling, WeaponProperty.Reload, 20);
-                profile[WD_AMMONOW[Weapon.Gattling]] = ammunition;
                 arrange?.Invoke(profile);
-            }
+            },
+            ammunition: ammunition
         );
 }

@@ -18,7 +18,12 @@ static class FiringRange
     public static Entity[] Bullets => Tags.All(BattleTag.HeroBullet);
 
     /// <summary>Starts a battle with the weapon in hand, in slot 1 if it is a special one. No hit is critical.</summary>
-    public static HeadlessGame With(Weapon weapon, Action<Profile>? arrange = null, LaunchOptions? options = null)
+    public static HeadlessGame With(
+        Weapon weapon,
+        Action<Profile>? arrange = null,
+        LaunchOptions? options = null,
+        int? ammunition = null
+    )
     {
         var game = HeadlessGame.Launch(
             profile =>
@@ -30,6 +35,9 @@ static class FiringRange
             options
         );
         game.StartEmptyBattle();
+        // Only now: a start with a weapon that is short would stop at the offer of a refill.
+        if (ammunition is { } left)
+            game.Profile[WD_AMMONOW[weapon]] = left;
         return weapon.IsSpecial ? game.Click("Slot 1").Step() : game;
     }
 
@@ -53,5 +61,6 @@ static class FiringRange
 
     public static float Degrees(Vector3 direction) => float.RadiansToDegrees(MathF.Atan2(direction.Y, direction.X));
 
-    public static float DegreesBetween(Vector3 a, Vector3 b) => MathF.Abs(float.Ieee754Remainder(Degrees(a) - Degrees(b), 360));
+    public static float DegreesBetween(Vector3 a, Vector3 b) =>
+        MathF.Abs(float.Ieee754Remainder(Degrees(a) - Degrees(b), 360));
 }

@@ -1,5 +1,4 @@
 using Parapet.Game.Battle;
-using static Parapet.Game.Core.WeaponDatasRecord;
 using static Parapet.Tests.FiringRange;
 
 namespace Parapet.Tests;
@@ -99,7 +98,7 @@ public sealed class WeaponEffectTests
     [Fact]
     public void TheMistOfAnEmptyColdGunTouchesButDoesNotHurt()
     {
-        using var game = With(Weapon.ColdGun, profile => profile[WD_AMMONOW[Weapon.ColdGun]] = 0);
+        using var game = With(Weapon.ColdGun, ammunition: 0);
         var enemy = game.Dummy(-2.5f);
         game.PressOn(Downrange).WaitUntil(() => game.Shows("Rime")).Wait(1);
         Assert.Equal(FullHealth, enemy.Health);
@@ -168,12 +167,15 @@ public sealed class WeaponEffectTests
     [Fact]
     public void ABulletInFlightHitsAsTheWeaponThenInHand()
     {
-        using var game = With(Weapon.Crossbow, profile =>
-        {
-            profile.Equip(Weapon.Gattling, 1);
-            profile.Set(Weapon.Gattling, WeaponProperty.Power, 777);
-            profile.Set(Weapon.Gattling, WeaponProperty.Critical, 0);
-        });
+        using var game = With(
+            Weapon.Crossbow,
+            profile =>
+            {
+                profile.Equip(Weapon.Gattling, 1);
+                profile.Set(Weapon.Gattling, WeaponProperty.Power, 777);
+                profile.Set(Weapon.Gattling, WeaponProperty.Critical, 0);
+            }
+        );
         var enemy = game.Dummy(5);
         game.Shoot(Downrange).Click("Slot 1").Wait(1);
         Assert.Equal(FullHealth - 777, enemy.Health);

@@ -1,3 +1,4 @@
+using Parapet.Game.Scenes;
 using static Parapet.Game.Core.RunDatas;
 using static Parapet.Game.Core.WeaponDatasRecord;
 using static Parapet.Tests.FiringRange;
@@ -14,7 +15,11 @@ public sealed class WeaponValueTests
             Bow,
             profile =>
             {
-                profile.Set(Bow, WeaponProperty.Power, 14 - 2 * Setup.Balance.Weapons[Bow].Properties[WeaponProperty.Power].Step);
+                profile.Set(
+                    Bow,
+                    WeaponProperty.Power,
+                    14 - 2 * Setup.Balance.Weapons[Bow].Properties[WeaponProperty.Power].Step
+                );
                 profile.Set(Bow, WeaponProperty.Critical, 10);
                 profile[WD_UPLEVEL[Bow, WeaponProperty.Power]] = 3;
                 (profile[WD_STARTS[Bow]], profile[WD_QUALITY[Bow]]) = (2, 1);
