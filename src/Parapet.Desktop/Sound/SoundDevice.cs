@@ -23,6 +23,7 @@ public sealed unsafe class SoundDevice : IAudioOutput, IDisposable
     /// <summary>Returns null, and says so in the log, if there is no device.</summary>
     public static SoundDevice? Open()
     {
+        HushAlsa();
         var format = new SDL_AudioSpec
         {
             format = SDL_AUDIO_F32,
@@ -68,6 +69,20 @@ public sealed unsafe class SoundDevice : IAudioOutput, IDisposable
         foreach (var samples in loaded.Values)
             samples.Dispose();
         limiter.Dispose();
+    }
+
+    /// <summary>Without a sound card, Linux's sound library fills standard error with what our log says in a line.</summary>
+    static void HushAlsa()
+    {
+        if (
+            OperatingSystem.IsLinux()
+            && NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler)
+        )
+            _ = ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&Ignore);
+
+        [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+        static void Ignore() { }
     }
 
     /// <summary>An idle voice, else a new one, else the one with the oldest sound; loops such as the music go last.</summary>

@@ -1,0 +1,116 @@
+namespace Parapet.Tests;
+
+public sealed class TweenTests : IDisposable
+{
+    readonly SmallWorld world = new();
+    readonly Entity entity = Scene.Add(new Entity("Mover"));
+
+    public void Dispose() => world.Dispose();
+
+    [Theory]
+    [InlineData(Ease.Linear, 1.5f)]
+    [InlineData(Ease.In, 0.75f)]
+    [InlineData(Ease.Out, 2.25f)]
+    [InlineData(Ease.Spring, 3.26f)]
+    public void A_move_at_a_speed_waits_out_its_delay_and_arrives_exactly_on_its_step(Ease ease, float halfway)
+    {
+        entity.MoveTo(new(3, 4, 0)).AtSpeed(5).Delayed(0.5f).Eased(ease).Then(() => world.Note("arrived"));
+
+        Assert.Equal([0, halfway], [XAfter(29), XAfter(31)], (float a, float b) => MathF.Abs(a - b) < 0.01f);
+        Assert.Equal("", world.Step(29).TakeNotes());
+        Assert.Equal("arrived", world.Step().TakeNotes());
+        Assert.Equal(new(3, 4, 0), entity.Position);
+        Assert.Equal("", world.Step(5).TakeNotes());
+    }
+
+    [Fact]
+    public void Moves_by_an_offset_add_up_and_a_way_of_no_length_still_arrives()
+    {
+        entity.MoveBy(Vector3.UnitX).Over(0.1f);
+        entity.MoveBy(2 * Vector3.UnitX).Over(0.2f);
+        entity.MoveBy(default).AtSpeed(3).Then(() => world.Note("arrived"));
+
+        Assert.Equal(3, XAfter(12), 1e-4f);
+        Assert.Equal("arrived", world.TakeNotes());
+    }
+
+    [Fact]
+    public void A_turn_takes_the_short_way_and_two_passes_back_and_forth_end_where_they_began()
+    {
+        entity.Turned(0, 0, 10).TurnTo(new(0, 0, 350)).Over(0.1f).Looping(2, backAndForth: true);
+        world.Step(6);
+        Assert.Equal(-10, entity.LocalEuler.Z, 0.01f);
+        world.Step(20);
+        Assert.Equal(10, entity.LocalEuler.Z);
+    }
+
+    [Fact]
+    public void A_tween_killed_by_the_contact_at_its_arrival_does_not_complete()
+    {
+        Scene.Add(new Entity("Wall", new(5, 0), "Wall") { new BoxCollider() });
+        entity.With(new BoxCollider { Touches = ["Wall"] }, new Probe().On("Contact", () => Tween.KillAll(entity)));
+        entity.MoveTo(new(5, 0, 0)).Then(() => world.Note("arrived"));
+        entity.ScaleTo(default).Over(1);
+
+        Assert.Equal("", world.Step(70).TakeNotes());
+        Assert.True(entity.LocalScale.X > 0.9f);
+    }
+
+    [Fact]
+    public void A_path_is_travelled_through_its_points_at_an_even_pace_and_facing_forward()
+    {
+        Vector3[] points = [new(1, 2, 0), new(7, 2, 0), new(8, 0, 0)];
+        entity.MoveAlong(points, turning: true).AtSpeed(6);
+        List<Vector3> way = [entity.Position];
+        while (way[^1] != points[^1] && way.Count < 200)
+        {
+            world.Step();
+            Assert.True(Vector3.Dot(entity.Right, Vector3.Normalize(entity.Position - way[^1])) > 0.9f);
+            way.Add(entity.Position);
+        }
+
+        Assert.All(way.Zip(way[1..^1], Vector3.Distance), stride => Assert.Equal(0.1f, stride, 0.005f));
+        Assert.All(points, point => Assert.Contains(way, place => Vector3.Distance(place, point) < 0.06f));
+    }
+
+    [Fact]
+    public void A_tween_of_a_template_can_be_played_again_and_finishes_once_for_each_whole_run()
+    {
+        var tween = entity.Add(
+            new PositionTween
+            {
+                To = Vector3.UnitX,
+                Seconds = 0.1f,
+                Finished = () => world.Note("done"),
+            }
+        );
+        world.Step(4);
+        tween.Play();
+        Assert.Equal(0, entity.Position.X);
+        Assert.Equal("", world.Step(5).TakeNotes());
+        Assert.Equal("done", world.Step(20).TakeNotes());
+
+        tween.Enabled = true;
+        Assert.Equal("done", world.Step(6).TakeNotes());
+    }
+
+    [Fact]
+    public void Overlapping_shakes_leave_an_entity_in_its_place_and_the_games_luck_untouched()
+    {
+        entity.StartShaking(Vector3.One, 0.2f);
+        Assert.NotEqual(0, XAfter(5));
+        entity.StartShaking(Vector3.One, 0.2f);
+        Assert.Equal(0, XAfter(15), 1e-5f);
+
+        var luck = Rng.Int(0, int.MaxValue);
+        world.World.Dispose();
+        using var calm = new SmallWorld();
+        Assert.Equal(luck, Rng.Int(0, int.MaxValue));
+    }
+
+    float XAfter(int steps)
+    {
+        world.Step(steps);
+        return entity.Position.X;
+    }
+}

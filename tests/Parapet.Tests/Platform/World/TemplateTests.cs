@@ -1,0 +1,102 @@
+namespace Parapet.Tests;
+
+public sealed class TemplateTests : IDisposable
+{
+    readonly SmallWorld world = new();
+
+    public void Dispose() => world.Dispose();
+
+    [Fact]
+    public void A_copy_points_into_itself_and_shares_only_what_lies_outside_the_template()
+    {
+        var (part, outside) = (new Entity("Part", tag: "T"), new Entity("Outside"));
+        List<Entity> shared = [part];
+        var holder = new Holder
+        {
+            Number = 1,
+            Array = [part, outside],
+            List = shared,
+            ReadOnly = [part, outside],
+        };
+        part.Add(
+            new Holder
+            {
+                One = holder,
+                List = shared,
+                ReadOnly = [part],
+            }
+        );
+        var template = new Entity("Thing") { holder, part };
+        holder.Number = 2;
+
+        var copy = template.Spawn();
+        holder.Number = 3;
+
+        var (twin, twinPart) = (copy.Get<Holder>(), copy.Child("Part"));
+        Assert.Equal(("Thing(Clone)", 2), (copy.Name, twin.Number));
+        Assert.Same(twinPart, Assert.Single(Tags.All("T")));
+        Assert.Same(twin, twinPart.Get<Holder>().One);
+        Assert.Same(twin.List, twinPart.Get<Holder>().List);
+        Assert.All(
+            [twin.Array[0], twin.List[0], twin.ReadOnly[0], twinPart.Get<Holder>().ReadOnly[0]],
+            found => Assert.Same(twinPart, found)
+        );
+        Assert.All([twin.Array[1], twin.ReadOnly[1]], found => Assert.Same(outside, found));
+        Assert.All([holder.Array[0], shared[0], holder.ReadOnly[0]], found => Assert.Same(part, found));
+    }
+
+    [Fact]
+    public void Each_copy_has_its_own_delegates_and_captured_variables()
+    {
+        var holder = new Holder();
+        holder.Call += holder.Increase;
+        foreach (var by in new[] { 10, 100 })
+            holder.Call += () => holder.Number += by;
+        holder.Count = Counter();
+        var template = new Entity("Thing") { holder, new Timeline().At(0.1f, holder.Increase) };
+        var (first, second) = (template.Spawn().Get<Holder>(), template.Spawn().Get<Holder>());
+
+        first.Call!();
+        first.Count!();
+        world.Step(6);
+
+        Assert.Equal((112, 1, 0), (first.Number, second.Number, template.Get<Holder>().Number));
+        Assert.Equal((2, 1), (first.Count(), second.Count!()));
+
+        static Func<int> Counter()
+        {
+            var count = 0;
+            return () => ++count;
+        }
+    }
+
+    [Fact]
+    public void A_deferred_template_is_built_once_when_first_copied_and_cannot_be_placed_itself()
+    {
+        var deferred = Entity.Deferred(() =>
+        {
+            world.Note("built");
+            return new Entity("Screen");
+        });
+        var opener = new Entity("Opener") { new Holder { One = deferred } }.Spawn();
+        Assert.Equal("", world.TakeNotes());
+
+        deferred.Spawn();
+        Assert.Equal("Screen(Clone)", ((Entity)opener.Get<Holder>().One!).SpawnUnder(opener).Name);
+        Assert.Equal("built", world.TakeNotes());
+        Assert.Throws<InvalidOperationException>(() => opener.Add(deferred));
+    }
+
+    sealed class Holder : Behaviour
+    {
+        public int Number;
+        public Node? One;
+        public Entity[] Array = [];
+        public List<Entity> List = [];
+        public IReadOnlyList<Entity> ReadOnly = [];
+        public Action? Call;
+        public Func<int>? Count;
+
+        public void Increase() => Number++;
+    }
+}
