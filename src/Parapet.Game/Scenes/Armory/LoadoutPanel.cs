@@ -36,13 +36,12 @@ static class LoadoutPanel
 
     static Entity Slot(int slot, string kind)
     {
-        var number = (slot + 1).Text();
-        var button = Ui.Picture($"Slot {number}", "panel-inset", 104, 62).Touchable(sound: null);
+        var button = Ui.Picture("Slot " + slot.Text(), "panel-inset", 104, 62).Touchable(sound: null);
         button.Tag = Loadout.SlotTags[slot];
         return button
             .With(
                 Ui.Picture("Icon", Loadout.EmptyIcon, 92, 54),
-                Ui.Text("Caption", $"{number} · {kind}", 14, Palette.Muted).At(0, 41)
+                Ui.Text("Caption", $"{(slot + 1).Text()} · {kind}", 14, Palette.Muted).At(0, 41)
             )
             .At(FirstSlotX + slot * SlotStep, -9);
     }

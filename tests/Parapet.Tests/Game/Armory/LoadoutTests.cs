@@ -10,11 +10,11 @@ public sealed class LoadoutTests
         game.Click("Pistol").Click("Equip");
         Assert.Equal(["Ordinary weapons loading complete! (1 weapons tank)"], game.Messages);
         Assert.Equal(["shouqiang", "", ""], game.Slots());
-        Assert.Equal("samllWQ2", game.SpriteOf("Slot 1/Icon"));
+        Assert.Equal("samllWQ2", game.SpriteOf("Slot 0/Icon"));
         Assert.Equal("Pistol", Assert.Single(game.FindAll("Weapons/Equipped")).Parent!.Name);
         Assert.Equal("Pistol", Assert.Single(game.FindAll("Selection")).Parent!.Name);
         game.Refuses(
-            "Slot 1",
+            "Slot 0",
             "No. 1 weapon is not to be unloaded, only three basic weapons are allowed to be loaded!"
         );
     }
@@ -28,12 +28,12 @@ public sealed class LoadoutTests
         Assert.Equal(["shounu", "jujiqiang", "sandan"], game.Slots());
         Assert.Equal("233".Select(slot => $"Special weapons loading complete! ({slot} weapons tank)"), game.Messages);
 
-        game.Click("Slot 2");
+        game.Click("Slot 1");
         Assert.Equal(["shounu", "", "sandan"], game.Slots());
-        Assert.Equal(("Btnwuqilan", "samllWQ5"), (game.SpriteOf("Slot 2/Icon"), game.SpriteOf("Slot 3/Icon")));
+        Assert.Equal(("Btnwuqilan", "samllWQ5"), (game.SpriteOf("Slot 1/Icon"), game.SpriteOf("Slot 2/Icon")));
         game.Refuses("Shotgun/Equipped", "Weapons have been equipped");
 
-        game.Click("Slot 3").Click("Shotgun/Equip");
+        game.Click("Slot 2").Click("Shotgun/Equip");
         Assert.Equal(["shounu", "sandan", ""], game.Slots());
     }
 }
