@@ -15,6 +15,8 @@ public sealed class Balance
 
         Enemies = Read("enemies.json", EnemySettings.Read);
         Rewards = Read("rewards.json", RewardSettings.Read);
+        Unlocks = Read("unlocks.json", Unlocks.Read);
+
         Achievements = Read("achievements.json", AchievementDatas.Read);
         foreach (var achievement in Achievements.All)
             achievement.objUpEfx = Entity.Deferred(Effects.Achievement);
@@ -37,6 +39,8 @@ public sealed class Balance
     public WeaponTable<Ballistics> Ballistics { get; }
 
     public EnemySettings Enemies { get; }
+
+    public Unlocks Unlocks { get; }
 
     public AchievementDatas Achievements { get; }
     public RewardSettings Rewards { get; }

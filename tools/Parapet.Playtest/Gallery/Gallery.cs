@@ -11,6 +11,7 @@ public static class Gallery
             ["cast"] = CastChapter.Write,
             ["weapons"] = WeaponsChapter.Write,
             ["armory"] = ArmoryChapter.Write,
+            ["upgrades"] = UpgradesChapter.Write,
             ["shell"] = ShellChapter.Write,
             ["rewards"] = RewardsChapter.Write,
         };

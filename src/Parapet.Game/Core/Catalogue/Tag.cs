@@ -13,6 +13,7 @@ public static class Tag
     /// <summary>A panel that holds the game paused.</summary>
     public const string Pause = "Pause";
 
+    public const string Achievement = "Achievement";
     public const string Music = "Music";
     public const string Audio = "Audio";
     public const string AudioNoloop = "AudioNoloop";

@@ -28,6 +28,7 @@ static class HomeScreen
                 ServiceButton("Ranks", "menu-ranks", new WuxoShowLead()).At(-260, 24),
                 ServiceButton("Medals", "menu-medals", new WuxoShowAch()).At(-260, -104),
                 Credit().At(412, MenuScreen.HeaderY),
+                DeveloperScreen.Door().At(-550, 250),
                 NextBattle().At(0, -40),
                 AudioSwitch("Music", "icon-music", new UIAudioController { bMusic = true }).At(530, MenuScreen.HeaderY),
                 AudioSwitch("Sound", "icon-sound", new UIAudioController { bSound = true }).At(596, MenuScreen.HeaderY),

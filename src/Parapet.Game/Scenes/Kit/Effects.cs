@@ -1,3 +1,5 @@
+using Parapet.Game.Meta;
+
 namespace Parapet.Game.Scenes;
 
 /// <summary>The effects that reward the player, in the menus and over the HUD. Each removes itself.</summary>
@@ -56,27 +58,31 @@ static class Effects
                 }
             );
 
-    /// <summary>The medal and the title of an achievement that has gained a level.</summary>
+    /// <summary>The medal and the title of an achievement that has gained a level. Several show one after another.</summary>
     public static Entity Achievement()
     {
-        var medal = Ui.Picture("Medal", "", 96, 96).At(0, 34);
+        var medal = Ui.Picture("Medal", "", 110, 110).At(0, 42);
         var title = Ui.Text("Title", size: 24, color: Palette.Amber, width: 420).At(0, -40);
         var removal = new DelObj();
-        var effect = new Entity("Achievement")
+        var fanfare = new Entity("Fanfare")
         {
-            new Panel(Layers.Effect),
-            new UIAchEfxGetshowitem { objSpr = medal, objLblLevel = title },
-            removal,
             new ScaleTween(0.3f, 1) { Seconds = 0.35f, Ease = Ease.Spring },
-            new FadeTween(1, 0) { Delay = 1.9f, Finished = removal.DelSelectObj },
+            new FadeTween(1, 0) { Delay = 1.6f, Finished = removal.DelSelectObj },
             Sounds.OnStart("ui-achievement"),
-            Rays(260, Palette.Amber.WithAlpha(0.7f)).At(0, 34),
+            Ui.Picture("ui-glow", 460, 460, Palette.Ink).At(0, 30),
+            Rays(280, Palette.Amber.WithAlpha(0.7f)).At(0, 42),
             Ui.Picture("toast", 470, 56).At(0, -40),
             medal,
             title,
-            Sparkle(Palette.Amber, 1.4f).At(0, 34),
+            Sparkle(Palette.Amber, 1.4f).At(0, 42),
         };
-        removal.obj = effect;
-        return effect;
+        return removal.obj = new Entity("Achievement", tag: Tag.Achievement)
+        {
+            new Panel(Layers.Effect),
+            new UIAchEfxGetshowitem { objSpr = medal, objLblLevel = title },
+            new WaitItsTurn(fanfare),
+            removal,
+            fanfare,
+        };
     }
 }

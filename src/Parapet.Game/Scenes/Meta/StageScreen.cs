@@ -1,7 +1,67 @@
+using Parapet.Game.Meta;
+
 namespace Parapet.Game.Scenes;
 
-/// <summary>The choice of stage.</summary>
+/// <summary>The choice of the place where the battles are fought.</summary>
 static class StageScreen
 {
-    public static Entity Build() => MenuScreen.Frame("Stage screen", "Stages");
+    const float CardStep = 313;
+    const float PictureY = 100;
+
+    static readonly Vector2 CardSize = new(296, 520);
+
+    public static Entity Build() =>
+        MenuScreen
+            .Frame("Stage screen", "Stages")
+            .With(new Entity("Cards", new(0, 20)).With([.. Stages.Names.Select(Card)]), Footer().At(0, -299));
+
+    static Entity Card(string name, int index)
+    {
+        var stage = index + 1;
+        var opensAt = Setup.Balance.Unlocks.StageLevels[name];
+        var card = Ui.Picture(name, "panel-card", CardSize.X, CardSize.Y).Touchable();
+        var chosen = Showcase.Selection(CardSize).With(Ui.Picture("icon-check", 52, 52).At(100, 212));
+        var cover = Showcase
+            .Cover(new(256, 280), opensAt, lockY: 10)
+            .With(new UIStageChooseLockInfo { objShowInfo = Messages.Popup(), objLevelUnlockObj = card });
+        return card.With(
+                new UIStageChoose { nStageChoose = stage },
+                new UIStagechooseLockState
+                {
+                    objLock = cover,
+                    nLockLevel = opensAt,
+                    boxcolBtnChoose = card.Get<BoxCollider>(),
+                },
+                new Toggle { Group = "Stage", Mark = chosen },
+                new UILoadStageChooseState(stage),
+                Ui.Picture($"stage-{name.ToLowerInvariant()}").At(0, PictureY),
+                cover.At(0, PictureY),
+                Ui.Ribbon(name, 250).At(0, -38),
+                Victories(stage).At(0, -84),
+                chosen
+            )
+            .At((index - (Stages.Names.Count - 1) / 2f) * CardStep, 0);
+    }
+
+    static Entity Victories(int stage) =>
+        new("Record")
+        {
+            Ui.Picture("icon-victory", 34, 34).At(-108, 0),
+            Ui.Text("Caption", "Victories", 19, Palette.Muted, align: Align.Left).At(-84, 0),
+            Ui.Text("Victories", "", 22, Palette.Amber, 100, Align.Right).With(new UILoadStageLevel(stage)).At(122, 0),
+        };
+
+    static Entity Footer()
+    {
+        var level = Ui.Text("Level", "", 38, Palette.Amber, 100, Align.Left).With(new UILoadGameLevel());
+        level.Tag = Tag.GameLevelUI;
+        const string Hint = "Your level sets how hard a battle is. The stage sets its enemies and the pieces that they drop.";
+        return Ui.Picture("Footer", "panel", 1236, 94)
+            .With(
+                Ui.Text("Caption", "Level", 26, align: Align.Right).At(-514, 0),
+                level.At(-502, 0),
+                Ui.Paragraph("Hint", Hint, 19, new(520, 56), Palette.Muted, vertical: VerticalAlign.Middle).At(-40, 0),
+                HomeScreen.StartButton(280, 66).At(462, 0)
+            );
+    }
 }

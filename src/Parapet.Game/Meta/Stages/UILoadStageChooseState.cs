@@ -1,0 +1,11 @@
+namespace Parapet.Game.Meta;
+
+/// <summary>Switches its toggle on if it stands for the stored stage.</summary>
+public sealed class UILoadStageChooseState(int stage) : Behaviour
+{
+    protected override void OnStart()
+    {
+        if (AntiDataManager.LoadIntData(UserData.UD_STAGE) == stage)
+            Get<Toggle>().Value = true;
+    }
+}

@@ -1,0 +1,32 @@
+namespace Parapet.Game.Meta;
+
+/// <summary>The button that buys the next level of whatever its screen has selected.</summary>
+public abstract class UpgradeLevelUp<TItem> : Behaviour
+    where TItem : Upgrade
+{
+    public required Entity objShowInfo;
+
+    protected abstract TItem? Selected { get; }
+
+    public void LevelUp()
+    {
+        if (Selected is not { } item)
+            return;
+        if (item.IsAtCap)
+        {
+            UIShowInfo.Show(objShowInfo, Money.MaximumLevel);
+            return;
+        }
+        if (PriceOf(item) is not { } price || !Money.TryPayGold(price, objShowInfo, Get<AudioManagerClass>()))
+            return;
+        AntiDataManager.AddIntData(item.Key, 1);
+        ShowBought(item);
+    }
+
+    /// <summary>None sells nothing.</summary>
+    protected abstract long? PriceOf(TItem item);
+
+    protected abstract void ShowBought(TItem item);
+
+    protected override void OnClick() => LevelUp();
+}

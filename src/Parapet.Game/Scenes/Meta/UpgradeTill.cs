@@ -1,0 +1,32 @@
+using Parapet.Game.Meta;
+
+namespace Parapet.Game.Scenes;
+
+/// <summary>The foot of an upgrade screen's panel: the cost, and the button that pays it.</summary>
+sealed class UpgradeTill
+{
+    const float ButtonWidth = 180;
+
+    public UpgradeTill(float width)
+    {
+        var plateWidth = width - ButtonWidth - 28;
+        var plate = Ui.Picture("Price plate", "panel-inset", plateWidth, 52)
+            .With(Ui.Picture("coin", 48, 48).At(4 - plateWidth / 2, 0));
+        Cost = Ui.Text("Cost", size: 28, width: plateWidth - 44)
+            .With(new PricePlate(plate, Palette.Amber, Palette.Warning))
+            .At(12, 0);
+        Button = Ui.Button("Level up", "Level up", ButtonWidth, 68, "BtnLvUp", sound: null)
+            .With(Sounds.Player("ui-level-up"))
+            .At((width - ButtonWidth) / 2, 0);
+        Button.Child("Caption").Get<Label>().Outline = Color.Clear;
+        Root = new Entity("Till", new(0, -252))
+        {
+            new Entity("Price", new(16 + (plateWidth - width) / 2, 0)) { plate, Cost },
+            Button,
+        };
+    }
+
+    public Entity Root { get; }
+    public Entity Cost { get; }
+    public Entity Button { get; }
+}

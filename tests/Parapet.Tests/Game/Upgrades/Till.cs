@@ -1,0 +1,32 @@
+using Parapet.Game.Meta;
+
+namespace Parapet.Tests;
+
+/// <summary>The steps that the stories of both upgrade screens take.</summary>
+static class Till
+{
+    /// <summary>A rich player to whom everything is open, and whom no achievement pays anything back.</summary>
+    public static HeadlessGame Launch()
+    {
+        var game = HeadlessGame.Launch(profile => (profile.Level, profile.Gold) = (201, 1_000_000_000));
+        AchievementDatas.m_cAchGold.fLevelUpGold = 1e12f;
+        return game;
+    }
+
+    public static void BuyAtTheShownPrice(this HeadlessGame game, string key)
+    {
+        Assert.True(Money.TryReadPrice(game.Find("Cost"), out var price) && price > 0);
+        var expected = (game.Profile[key] + 1, game.Profile.Gold - price);
+        game.Click("Level up");
+        Assert.Equal(expected, (game.Profile[key], game.Profile.Gold));
+    }
+
+    public static void AssertSoldOut(this HeadlessGame game, string key)
+    {
+        var before = (game.Profile[key], game.Profile.Gold);
+        game.Click("Level up");
+        Assert.Equal("", game.Text("Cost"));
+        Assert.Equal(["Maximum Level！"], game.Messages);
+        Assert.Equal(before, (game.Profile[key], game.Profile.Gold));
+    }
+}
