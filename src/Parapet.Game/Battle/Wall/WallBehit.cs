@@ -5,7 +5,7 @@ namespace Parapet.Game.Battle;
 /// <summary>The health of the wall and of the power grid (dianwang), which takes whole hits for it while it stands.</summary>
 public sealed class WallBehit : Behaviour
 {
-    const float HealthPerAchievementLevel = 0.05f;
+    public const float HealthPerAchievementLevel = 0.05f;
 
     public required Entity objWallHealtPrg;
     public required Entity objWallHealtText;

@@ -1,3 +1,4 @@
+using Parapet.Game.Battle;
 using Parapet.Game.Meta;
 
 namespace Parapet.Game.Scenes;
@@ -9,7 +10,7 @@ static class AchievementTexts
     {
         var (task, reward) = Terms(achievement);
         var limit = achievement is CappedAchievement capped ? $"\n\nUp to level {capped.fLvMax.Text()}." : "";
-        return $"{task}\n\nEach level: {reward}.{limit}";
+        return $"{task}\n\nEach level gives:\n{reward}{limit}";
     }
 
     static (string Task, string Reward) Terms(Achievement achievement) =>
@@ -26,7 +27,7 @@ static class AchievementTexts
             ),
             AchPieces pieces => (
                 Rising("Pick up", pieces.fLevelUpPieces, "weapon pieces"),
-                $"{pieces.fMinusPieces.Text()} off the pieces that a quality step takes"
+                $"{pieces.fMinusPieces.Text()} pieces off every quality step, rounded down"
             ),
             AchKillNum kills => (
                 Rising("Kill", kills.fLevelUpKillnum, "enemies") + " Open this screen to collect.",
@@ -47,7 +48,7 @@ static class AchievementTexts
             ),
             AchAmmoBuy refills => (
                 $"Buy {refills.fLevelUpAmmoBuy.Text()} ammunition refills.",
-                $"special weapons hold more ammunition, +{refills.fAddAmmo.Text()}% times the new level"
+                $"more room for ammunition, {refills.fAddAmmo.Text()}% times the new level"
             ),
             AchSign gifts => (
                 $"Claim {gifts.fLevelUpSign.Text()} daily gifts.",
@@ -57,7 +58,7 @@ static class AchievementTexts
             AchWallHealt => (
                 $"Win {AchWallHealt.WinsPerLevel.Text()} battles without a hit on the wall. Open this screen after "
                     + "each: a visit counts only one.",
-                "+5% wall health"
+                $"+{(100 * WallBehit.HealthPerAchievementLevel).Text()}% wall health"
             ),
             _ => throw new ArgumentException($"'{achievement.Title}' has no description.", nameof(achievement)),
         };

@@ -17,7 +17,11 @@ static class DefenceScreen
         [PAOTAFIRESPEED_DEF] = ("up-turret-speed", "Fire speed", "Every turret that you own fires more often."),
         [ZHANSHI_DEF] = ("up-soldier", "Soldiers", "Riflemen who stand behind the wall and pick their own targets."),
         [ZHANSHIFIREPOWER_DEF] = ("up-soldier-power", "Damage", "Every soldier that you have hired hits harder."),
-        [ZHANSHIFIRESPEED_DEF] = ("up-soldier-speed", "Fire speed", "Every soldier that you have hired fires more often."),
+        [ZHANSHIFIRESPEED_DEF] = (
+            "up-soldier-speed",
+            "Fire speed",
+            "Every soldier that you have hired fires more often."
+        ),
     };
 
     public static Entity Build()
@@ -52,16 +56,17 @@ static class DefenceScreen
         var opensAt = Setup.Balance.Unlocks.DefenceLevels[item.Title];
         var level = Ui.Text("Level", size: 20, color: Palette.Amber, width: 92).At(14, 0);
         var cover = Showcase
-            .Cover(Showcase.SizeOf(card), opensAt, lockY: 32)
+            .Cover(Showcase.SizeOf(card), opensAt, headsRow ? new(-100, 0) : new(0, 32))
             .With(new UIDefenseLock { objShowInfo = Messages.Popup() });
         var plate = Ui.Picture("Level plate", "panel-inset", 140, 32)
             .With(Ui.Text("Prefix", "Lv.", 16, Palette.Muted).At(-48, 0), level);
         var sprite = Looks[item.Id].Sprite;
         if (headsRow)
             card.With(
-                Ui.Picture(sprite, 150, 150).At(-108, 0),
-                Ui.Text("Caption", item.Title, 28).At(100, -26),
-                plate.At(100, -68)
+                Ui.Glow("ui-glow", 220, Palette.Selection.WithAlpha(0.5f)).At(-100, 0),
+                Ui.Picture(sprite, 160, 160).At(-100, 0),
+                Ui.Text("Caption", item.Title, 36).At(96, 22),
+                plate.At(96, -26)
             );
         else
             card.With(

@@ -13,7 +13,7 @@ static class DeveloperScreen
     public static Entity Door() => OnlyForDevelopers(TestButton("Test buttons").Opening(Build));
 
     /// <summary>The battle has this button too.</summary>
-    public static Entity WallFlash() => OnlyForDevelopers(TestButton("Wall flash").With(new @hiwall()));
+    public static Entity HitWall() => OnlyForDevelopers(TestButton("Hit wall").With(new @hiwall()));
 
     static Entity OnlyForDevelopers(Entity button) => Setup.Developer ? button : new("Nothing");
 
@@ -26,7 +26,10 @@ static class DeveloperScreen
         return MenuScreen
             .Frame("Developer screen", "Developer")
             .With(
-                Section("Counters and diamonds", [.. CounterButtons(), diamonds.With(new UIBuyDiamond { nDiamond = Diamonds })])
+                Section(
+                        "Counters and diamonds",
+                        [.. CounterButtons(), diamonds.With(new UIBuyDiamond { nDiamond = Diamonds })]
+                    )
                     .At(0, 156),
                 Section("Weapon pieces", pieces).With(new TestWeaponAddData(pieces)).At(0, -102),
                 Bench().At(0, -288)
@@ -81,8 +84,11 @@ static class DeveloperScreen
                 Ui.Text("Caption", "Target", 20, Palette.Amber).At(60, 0),
                 // It turns as it goes, so that it circles instead of leaving.
                 Ui.Picture("Target", "icon-skull", 32, 32)
-                    .With(new moveTarget { fMoveSpeed = 1 }, new TurnTween(0, 360) { Seconds = 2, Loops = Tween.Forever })
+                    .With(
+                        new moveTarget { fMoveSpeed = 1 },
+                        new TurnTween(0, 360) { Seconds = 2, Loops = Tween.Forever }
+                    )
                     .At(160, 23),
-                WallFlash().At(520, 0)
+                HitWall().At(520, 0)
             );
 }

@@ -26,12 +26,12 @@ sealed class Showcase(string title, int columns, int rows, float panelWidth)
             .With(new ScaleTween(1.06f, 1) { Seconds = 0.18f, Ease = Ease.Out });
 
     /// <summary>What lies over a locked card, and takes its clicks.</summary>
-    public static Entity Cover(Vector2 card, int gameLevel, float lockY) =>
-        Ui.Picture("Lock", "panel-inset", card.X, card.Y, Color.White.WithAlpha(0.72f))
+    public static Entity Cover(Vector2 card, int gameLevel, Vector2 lockAt) =>
+        Ui.Picture("Lock", "panel-inset", card.X, card.Y, Color.White.WithAlpha(0.66f))
             .Touchable(sound: null)
             .With(
-                Ui.Picture("icon-lock", 56, 56).At(0, lockY + 14),
-                Ui.Text("Opens", $"Level {gameLevel.Text()}", 22, Palette.Amber).At(0, lockY - 30)
+                Ui.Picture("icon-lock", 56, 56).At(lockAt.X, lockAt.Y + 14),
+                Ui.Text("Opens", $"Level {gameLevel.Text()}", 22, Palette.Amber).At(lockAt.X, lockAt.Y - 30)
             );
 
     /// <summary>A picture that springs up in front of rays.</summary>

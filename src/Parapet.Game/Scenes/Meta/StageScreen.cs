@@ -22,7 +22,7 @@ static class StageScreen
         var card = Ui.Picture(name, "panel-card", CardSize.X, CardSize.Y).Touchable();
         var chosen = Showcase.Selection(CardSize).With(Ui.Picture("icon-check", 52, 52).At(100, 212));
         var cover = Showcase
-            .Cover(new(256, 280), opensAt, lockY: 10)
+            .Cover(new(256, 280), opensAt, lockAt: new(0, 10))
             .With(new UIStageChooseLockInfo { objShowInfo = Messages.Popup(), objLevelUnlockObj = card });
         return card.With(
                 new UIStageChoose { nStageChoose = stage },
@@ -55,7 +55,8 @@ static class StageScreen
     {
         var level = Ui.Text("Level", "", 38, Palette.Amber, 100, Align.Left).With(new UILoadGameLevel());
         level.Tag = Tag.GameLevelUI;
-        const string Hint = "Your level sets how hard a battle is. The stage sets its enemies and the pieces that they drop.";
+        const string Hint =
+            "Your level sets how hard a battle is. The stage sets its enemies and the pieces that they drop.";
         return Ui.Picture("Footer", "panel", 1236, 94)
             .With(
                 Ui.Text("Caption", "Level", 26, align: Align.Right).At(-514, 0),

@@ -27,7 +27,7 @@ static class SupportScreen
             var opensAt = SupportUnlockCheck.UnlockLevels[item.Key];
             var card = Card(screen, item);
             var cover = Showcase
-                .Cover(Showcase.SizeOf(card), opensAt, lockY: 40)
+                .Cover(Showcase.SizeOf(card), opensAt, lockAt: new(0, 40))
                 .With(new UISupportLock { objShowInfo = Messages.Popup() });
             card.With(
                 cover,

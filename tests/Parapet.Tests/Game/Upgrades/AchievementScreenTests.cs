@@ -30,6 +30,6 @@ public sealed class AchievementScreenTests
         using var game = HeadlessGame.Launch();
         (m_cAchGold.fLevelUpGold, m_cAchGold.fAddGoldnum) = (4321, 87);
         game.Click("Achievements").Click("Kill all").Click("Millionaires");
-        Assert.Equal("Spend 4321 gold.\n\nEach level: 87 gold back.", game.Text("Description"));
+        Assert.Equal("Spend 4321 gold.\n\nEach level gives:\n87 gold back", game.Text("Description"));
     }
 }

@@ -1,3 +1,4 @@
+using Parapet.Game.Battle;
 using Parapet.Game.Meta;
 using Parapet.Game.Scenes;
 using static Parapet.Game.Core.DefenseDatas;
@@ -89,8 +90,11 @@ public sealed class DefenceScreenTests
             item => game.Click($"Cards/{item.Title}").Click("Level up").Text("Panel/Now")
         );
         game.Click("Back").StartBattle().Step(2);
+        var wall = game.FindAll("Wall").SelectMany(entity => entity.FindBelow<WallBehit>()).Single();
         (string Card, float Value)[] battle =
         [
+            ("Wall", wall.nWallHealtNow),
+            ("Power grid", wall.nDianwangHealtNow),
             ("Turret power", RunDatas.F_TOWERPOWER),
             ("Turret speed", RunDatas.F_TOWERFIRESPEED),
             ("Soldier power", RunDatas.F_GUYONGBINGPOWER),

@@ -11,7 +11,7 @@ public sealed class DeveloperScreenTests
     {
         using var game = HeadlessGame.Launch();
         Assert.False(game.Shows("Test buttons"));
-        Assert.False(game.StartBattle().Shows("Wall flash"));
+        Assert.False(game.StartBattle().Shows("Hit wall"));
     }
 
     [Fact]
@@ -50,10 +50,10 @@ public sealed class DeveloperScreenTests
     public void The_wall_flash_plays_in_a_battle_and_is_harmless_elsewhere()
     {
         using var game = HeadlessGame.Launch(options: Developer);
-        game.Click("Test buttons").Click("Wall flash").Click("Back").StartBattle().Wait(1);
+        game.Click("Test buttons").Click("Hit wall").Click("Back").StartBattle().Wait(1);
         var flash = RunDatas.OBJ_UI_WALLHITFLASH!.Get<ColorTween>();
         Assert.False(flash.Enabled);
-        game.Click("Wall flash");
+        game.Click("Hit wall");
         Assert.True(flash.Enabled);
     }
 

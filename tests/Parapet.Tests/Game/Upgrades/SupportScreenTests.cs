@@ -31,7 +31,12 @@ public sealed class SupportScreenTests
         using var game = Till.Launch();
         (CANGKU_BASECAPACITY, CANGKU_LVUPADDCAPACITY) = (100, 5);
         (RANSHAO_POWER, RANSHAO_LVUPADDPOWER, RANSHAO_RANGE, RANSHAO_LVUPADDRANGE) = (50, 12, 3, 1);
-        (RANSHAO_FIRETIME, RANSHAO_LVUPADDFIRETIME, RANSHAO_RELOADTIME, RANSHAO_LVUPADDRELOADTIME) = (4, 0.5f, 14, 0.1f);
+        (RANSHAO_FIRETIME, RANSHAO_LVUPADDFIRETIME, RANSHAO_RELOADTIME, RANSHAO_LVUPADDRELOADTIME) = (
+            4,
+            0.5f,
+            14,
+            0.1f
+        );
         Assert.Equal("Current capacity:105\nNext:110", game.Click("Support").Text("Figures"));
         Assert.Equal(
             "Now power:62\nNow range:4\nNow burning time:4.5\nNow recovery time:13.9\n\n"

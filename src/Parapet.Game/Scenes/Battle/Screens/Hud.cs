@@ -24,6 +24,7 @@ sealed class Hud
             Ui.IconButton("Pause", "icon-pause", 56)
                 .With(new UILoadTopUI { objTopUI = Entity.Deferred(PausePanel.Build) })
                 .At(596, MenuScreen.HeaderY),
+            DeveloperScreen.HitWall().At(480, MenuScreen.HeaderY),
             Announcements.Countdown(),
         };
     }
