@@ -11,11 +11,12 @@ static class WeaponsChapter
         {
             using var game = FaceCrowd(weapon, quality: index % Weapons.HighestQuality);
             var target = Battlefield.Enemies[index % 3];
+            var health = target.Health;
             var name = "weapon-" + weapon.Id;
             game.PressOn(target.AimPoint).Step(2);
             album.Take(game, name + "-shot");
-            var health = target.Health;
             album.Take(game.WaitUntil(() => target.Health < health).Step(4), name + "-hit");
+            album.Take(game.Wait(0.35f), name + "-after");
         }
 
         using var laser = FaceCrowd(Weapon.LaserGun, Weapons.HighestQuality);

@@ -51,6 +51,17 @@ public sealed class AmmunitionTests
     }
 
     [Fact]
+    public void ASwitchBetweenTwoEmptyClipsEndsInOneFinishedReload()
+    {
+        using var game = Gattling(ammunition: 120, profile => profile.Equip(Weapon.SniperRifle, 2));
+        N_SPWEAPON2REALODAMMO = 0;
+        game.PressOn(Downrange).WaitUntil(() => Ammunition.IsReloading).Release().Click("Slot 2");
+        Assert.True(B_SPWEAPON1RELOAD && B_SPWEAPON2RELOAD);
+        game.WaitUntil(() => !Ammunition.IsReloading, 1).Shoot(Downrange).Wait(2);
+        Assert.Equal("Clip 24", game.Text("Clip label"));
+    }
+
+    [Fact]
     public void TwoSlotsWithOneWeaponShareItsStockButNotItsClip()
     {
         using var game = Gattling(

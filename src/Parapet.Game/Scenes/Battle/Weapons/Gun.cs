@@ -19,6 +19,9 @@ static class Gun
             Part("gun-mount", BaseOrder + 1).With(casingPoint).Turned(0, 180, 270),
         };
         var mount = new Entity("Mount", tag: BattleTag.Weapons).Turned(136, 0, 0);
+        // Low and in shade, so that the weapon stands out above it.
+        var plinth = Part("gun-base", BaseOrder).At(0, -0.16f);
+        plinth.Get<Renderer>().Color = new Color(0.66f, 0.66f, 0.8f);
         return new Entity("Gun", new(-7.3f, -0.4f))
         {
             new LoadUseWeapon
@@ -29,7 +32,7 @@ static class Gun
                 objUISpWeapon2 = hud.Slots[2],
                 objBG = mount,
             },
-            Part("gun-base", BaseOrder),
+            plinth,
             new Entity("Turntable") { yoke.Turned(270, 90, 0) }.Turned(-46, 0, 0),
             mount,
         };

@@ -7,6 +7,9 @@ static class GunModels
 {
     const float FlashSeconds = 0.07f;
 
+    /// <summary>Gives a gun back the thickness that the tilt of its mount takes from it.</summary>
+    const float Girth = 1.35f;
+
     /// <summary>The light strips of a weapon without quality. Its quality's colour is added to this.</summary>
     static readonly Color PilotLight = new(0.22f, 0.24f, 0.28f);
 
@@ -28,7 +31,7 @@ static class GunModels
                 new Entity("Strips") { strips },
                 new Entity("Aura") { aura }
                     .At(0.4f, 0)
-                    .Scaled(2.6f)
+                    .Scaled(2.8f)
             );
 
         var flash = Flash(weapon, style);
@@ -55,19 +58,21 @@ static class GunModels
         fire.Fired += report.Emit;
 
         // The barrel recoils beside the muzzle, not with it, so that every shot starts from the same place.
+        var picture = new Entity("Picture") { barrel, muzzle }.Turned(0, 180, 90);
+        picture.LocalScale = new Vector3(1, Girth, 1);
         var model = new Entity(weapon.Id, active: false)
         {
             new WeaponDatas(),
             new WeaponRotate(),
             fire,
             new WeaponLoadGlow { weapon = weapon, Lights = [strips, aura] },
-            new Entity("Picture") { barrel, muzzle }.Turned(0, 180, 90),
+            picture,
         };
         if (weapon == Weapon.ColdGun)
             model.Add(Mist(muzzle, style.Color));
         if (weapon == Weapon.SniperRifle)
             fire.Fired += muzzle
-                .Add(Flare(style.Color, 2.4f, active: false))
+                .Add(Flare(style.Color, 1.3f, active: false))
                 .Get<NomalWeaponFireEFX>()
                 .ShowFireEFXSniperrifle;
         return model.Turned(0, 0, 270);
@@ -84,7 +89,7 @@ static class GunModels
 
     static Entity Flash(Weapon weapon, WeaponStyle style)
     {
-        Entity[] flashes = [Shape(1.15f, 1.15f), Shape(1.4f, -1), Shape(1, -1.35f)];
+        Entity[] flashes = [Shape(1.15f, 1), Shape(1.4f, -0.85f), Shape(1, -1.15f)];
         return new Entity("Flash", active: false)
         {
             new WeaponFireFlashRndShow { objFireFlash = flashes },

@@ -55,7 +55,7 @@ static class Projectiles
             "Rocket blast",
             Shots.Puffs(Color.Hex(0x4a3f55).WithAlpha(0.85f), radius * 0.7f, count: 12, speed: radius * 4),
             Shots.Bloom("fx-glow", Shots.Fire, radius * 3.6f, 0.35f, additive: true),
-            Shots.Bloom("fx-ring", Color.Hex(0xffe2a8), radius * 2.2f, 0.3f, additive: true),
+            Shots.Bloom("fx-ring", Color.Hex(0xffe2a8), radius * 2.2f, 0.22f, additive: true),
             Shots.Bloom("impact-daodan", Color.White, radius * 1.8f, 0.32f),
             Shots.Sparks(Shots.Fire, 22, speed: radius * 10)
         );
@@ -86,7 +86,6 @@ static class Projectiles
     static Entity Wave(Ballistics flight, WeaponStyle style, Entity impact)
     {
         var picture = Shots.Picture("bullet-shengbo").Scaled(flight.Radius * 2);
-        picture.Get<Renderer>().Additive = true;
         return Shots
             .Flying("bullet-shengbo", flight.Speed)
             .With(
@@ -101,7 +100,7 @@ static class Projectiles
     static Entity Beam(Ballistics flight, Entity impact)
     {
         const float Length = 17;
-        var (halo, core) = (Layer("beam-halo"), Layer("beam-core"));
+        var (halo, core) = (Layer("beam-halo", 1.6f), Layer("beam-core", 0.7f));
         var light = new Entity("Light")
         {
             new Light("fx-glow") { Radius = 0.9f, SortingLayer = SortingLayers.Bullets },
@@ -146,13 +145,13 @@ static class Projectiles
             new Entity("Motes") { motes },
         };
 
-        static Entity Layer(string sprite)
+        static Entity Layer(string sprite, float girth)
         {
             var layer = Shots.Picture(sprite);
             layer.Get<Renderer>().Additive = true;
             layer.LocalScale = new Vector3(
                 Length * Canvas.UnitsPerWorldUnit / Assets.Sprite(sprite).Bounds.Size.X,
-                1,
+                girth,
                 1
             );
             return layer;

@@ -9,6 +9,7 @@ sealed class WeaponHud
     const float BarWidth = 150;
 
     static readonly Vector2 SlotSize = new(92, 68);
+    static readonly Color Dusk = Color.Hex(0x4a5288).WithAlpha(0.85f);
 
     public WeaponHud()
     {
@@ -44,15 +45,15 @@ sealed class WeaponHud
 
     static Entity Slot(int slot, Entity ammoBar)
     {
-        var icon = Ui.Picture("Icon", "", 78, 52);
+        var icon = Ui.Picture("Icon", "", 92, 60).Turned(0, 0, 20);
         var padlock = Ui.Picture("Lock", "panel-inset", SlotSize.X - 6, SlotSize.Y - 6)
             .With(AtDepth(2, Ui.Picture("icon-lock", 34, 34, Palette.Muted)));
         var glow = AtDepth(2, Ui.Glow("ui-glow", 96, Color.White));
         glow.Get<Image>().Material = new Material();
         var particles = Particles();
         var tile = Ui.Picture("Slot " + slot.Text(), "slot", SlotSize.X, SlotSize.Y);
-        // The tile is pale; this brings both its resting white and its selected blue down to the plate's dusk.
-        tile.Get<Image>().Material = new Material().SetColor(Material.MainColor, new Color(0.62f, 0.68f, 1));
+        // A resting tile lies under this shade; the selected one rises above it.
+        var shade = AtDepth(1, Ui.Picture("Shade", "slot", SlotSize.X, SlotSize.Y, Dusk));
         return tile.Touchable("weapon-switch")
             .With(
                 new UIFightUILoadWeapon
@@ -73,6 +74,7 @@ sealed class WeaponHud
                     objShowWeaponICO = icon,
                 },
                 slot == 0 ? new UIFightWeaponGlow { objGlow = glow } : new UIFightSelectWeaponGlow { objGlow = glow },
+                shade,
                 glow,
                 AtDepth(2, padlock),
                 particles,
