@@ -31,5 +31,6 @@ public static class BattleTag
     // The HUD.
     public const string Warehouse = "SkillCangku";
     public const string SkillReady = "skillCanuse";
+    public const string LackWarning = "CangkuEfx";
     public const string ClipDisplay = "WeaponReloadUI";
 }

@@ -17,6 +17,7 @@ public sealed class Balance
         Rewards = Read("rewards.json", RewardSettings.Read);
         Unlocks = Read("unlocks.json", Unlocks.Read);
 
+        Skills = Read("skills.json", SkillSettings.Read);
         Achievements = Read("achievements.json", AchievementDatas.Read);
         foreach (var achievement in Achievements.All)
             achievement.objUpEfx = Entity.Deferred(Effects.Achievement);
@@ -41,6 +42,7 @@ public sealed class Balance
     public EnemySettings Enemies { get; }
 
     public Unlocks Unlocks { get; }
+    public SkillSettings Skills { get; }
 
     public AchievementDatas Achievements { get; }
     public RewardSettings Rewards { get; }

@@ -8,6 +8,7 @@ public static class Gallery
         {
             ["home"] = HomeChapter.Write,
             ["field"] = FieldChapter.Write,
+            ["skills"] = SkillsChapter.Write,
             ["cast"] = CastChapter.Write,
             ["weapons"] = WeaponsChapter.Write,
             ["armory"] = ArmoryChapter.Write,

@@ -20,10 +20,11 @@ static class PlayScene
             new Entity("Defence values") { new LoadDefenseDatas() },
             new Entity("Camera") { new Camera() },
             Gun.Build(weaponHud),
-            Shell.Root().With(hud.Root),
+            Shell.Root().With(hud.Root.With(SkillPanel.Build())),
             StageDressing.Build(),
             Rampart.Build(hud),
-            Spawner.Build(new EnemyTemplates(dropBox: null)),
+            Spawner.Build(new EnemyTemplates(DropBoxes.Box())),
+            Defenders.Build(),
             new Entity("End check")
             {
                 new CheckGameOver

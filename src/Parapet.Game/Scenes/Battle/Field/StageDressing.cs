@@ -11,6 +11,8 @@ static class StageDressing
     /// <summary>The mask is cut at 100 units to the world unit, and drawn for the canvas's 72.</summary>
     const float MaskScale = 100 / Canvas.UnitsPerWorldUnit;
 
+    static readonly Vector2 ScreenSize = Canvas.Size / Canvas.UnitsPerWorldUnit;
+
     public static AudioClip[] Tunes => ForEachStage(stage => Assets.Clip($"music-{stage}"));
 
     public static Entity Build() =>
@@ -19,11 +21,11 @@ static class StageDressing
             new AudioManagerClass { MUSIC = Tunes },
             new LoadBGM(),
             new LoadBGAnm { objBGAnm = ForEachStage(Ambience) },
-            new Entity("Backdrop")
-            {
-                new SpriteRenderer("city-backdrop"),
-                new LoadBgQuad { txtBG = ForEachStage(stage => Assets.Sprite($"{stage}-backdrop")) },
-            },
+            Backdrop("Backdrop"),
+            // Its mirror images lie just off the screen, so that a blast's jolt shows no edge.
+            Backdrop("Left margin").At(-ScreenSize.X, 0).Turned(0, 180, 0),
+            Backdrop("Right margin").At(ScreenSize.X, 0).Turned(0, 180, 0),
+            Backdrop("Top margin").At(0, ScreenSize.Y).Turned(180, 0, 0),
             new Entity("Mask", new(0, MaskY))
             {
                 new SpriteRenderer { SortingLayer = SortingLayers.Foreground },
@@ -32,6 +34,13 @@ static class StageDressing
         };
 
     static T[] ForEachStage<T>(Func<string, T> make) => [.. Stages.Names.Select(name => make(name.ToLowerInvariant()))];
+
+    static Entity Backdrop(string name) =>
+        new(name)
+        {
+            new SpriteRenderer("city-backdrop"),
+            new LoadBgQuad { txtBG = ForEachStage(stage => Assets.Sprite($"{stage}-backdrop")) },
+        };
 
     static Entity Ambience(string stage)
     {

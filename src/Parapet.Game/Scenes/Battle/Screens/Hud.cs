@@ -17,6 +17,7 @@ sealed class Hud
             Ui.Picture("hud-bar")
                 .With(new BoxCollider { Size = new(Canvas.Width, 100), Offset = new(0, -6) })
                 .At(0, -304),
+            new Entity("Raised rim", new(170, -257)) { new BoxCollider { Size = new(940, 14) } },
             WallBar,
             GridBar,
             WaveBar().At(0, MenuScreen.HeaderY),
