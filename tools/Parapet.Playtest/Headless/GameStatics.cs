@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using Parapet.Game;
@@ -24,6 +25,15 @@ static class GameStatics
     public static void Reset()
     {
         foreach (var (field, value) in AtProcessStart.Value)
-            field.SetValue(null, value);
+            field.SetValue(null, Unshared(value));
     }
+
+    /// <summary>A game is given copies of the lists, since it changes them in place.</summary>
+    static object? Unshared(object? value) =>
+        value switch
+        {
+            Array array => array.Clone(),
+            IList { IsReadOnly: false } list => Activator.CreateInstance(list.GetType(), list),
+            _ => value,
+        };
 }
