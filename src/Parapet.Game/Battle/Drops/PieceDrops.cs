@@ -16,6 +16,9 @@ public static class PieceDrops
         [(Crossbow, 1), (Pistol, 1), (MachineGun, 1), (LaserGun, 1), (SawbladeGun, 1)],
     ];
 
+    /// <summary>What a box of pieces can hold on a stage.</summary>
+    public static IReadOnlyList<(Weapon Weapon, int Pieces)> On(int stage) => ByStage[stage - 1];
+
     /// <summary>Gives the player the pieces of one box, and tells whose they are. An unknown stage has none.</summary>
     public static Weapon? Give()
     {

@@ -69,7 +69,7 @@ static class Effects
             new ScaleTween(0.3f, 1) { Seconds = 0.35f, Ease = Ease.Spring },
             new FadeTween(1, 0) { Delay = 1.6f, Finished = removal.DelSelectObj },
             Sounds.OnStart("ui-achievement"),
-            Ui.Picture("ui-glow", 800, 800, Palette.Ink).At(0, 30),
+            Ui.Picture("ui-glow", 600, 600, Palette.Ink).At(0, 30),
             Rays(280, Palette.Amber.WithAlpha(0.7f)).At(0, 42),
             Ui.Picture("toast", 470, 56).At(0, -40),
             medal,

@@ -17,7 +17,7 @@ static class AchievementTexts
         achievement switch
         {
             GuangGao taps => (
-                $"Press the video button {taps.LevelUpNeedNum.Text()} times.",
+                $"Press the home screen's \"Free\" video button {taps.LevelUpNeedNum.Text()} times.",
                 $"{taps.nGiveGold.Text()} gold and {taps.nGiveDiamond.Text()} diamonds"
             ),
             AchGameLevel levels => (

@@ -1,3 +1,4 @@
+using Parapet.Game.Battle;
 using Parapet.Game.Meta;
 
 namespace Parapet.Game.Scenes;
@@ -37,7 +38,8 @@ static class StageScreen
                 Ui.Picture($"stage-{name.ToLowerInvariant()}").At(0, PictureY),
                 cover.At(0, PictureY),
                 Ui.Ribbon(name, 250).At(0, -38),
-                Victories(stage).At(0, -84),
+                Victories(stage).At(0, -82),
+                Drops(stage).At(0, -174),
                 chosen
             )
             .At((index - (Stages.Names.Count - 1) / 2f) * CardStep, 0);
@@ -51,12 +53,29 @@ static class StageScreen
             Ui.Text("Victories", "", 22, Palette.Amber, 100, Align.Right).With(new UILoadStageLevel(stage)).At(122, 0),
         };
 
+    // The special weapons are what sets a stage apart, so they stand first, and are named.
+    static Entity Drops(int stage)
+    {
+        var drops = PieceDrops.On(stage).ToLookup(drop => drop.Weapon.IsSpecial);
+        return Ui.Picture("Drops", "panel-inset", 268, 142)
+            .With(Ui.Text("Heading", "Weapon pieces found here", 15, Palette.Energy).At(0, 55))
+            .With([.. drops[true].Select((drop, index) => Special(drop.Weapon).At(index * 128 - 64, 20))])
+            .With([.. drops[false].Select((drop, index) => Normal(drop.Weapon, drop.Pieces).At(index * 84 - 84, -45))]);
+
+        static Entity Special(Weapon weapon) =>
+            Ui.Picture(weapon.Name, weapon.SmallIcon, 90, 50).With(Ui.Text("Caption", weapon.Name, 14).At(0, -32));
+
+        static Entity Normal(Weapon weapon, int pieces) =>
+            Ui.Picture(weapon.Name, weapon.SmallIcon, 64, 36)
+                .With(Ui.Text("Amount", pieces > 1 ? "x" + pieces.Text() : "", 15, Palette.Amber).At(26, -9));
+    }
+
     static Entity Footer()
     {
         var level = Ui.Text("Level", "", 38, Palette.Amber, 100, Align.Left).With(new UILoadGameLevel());
         level.Tag = Tag.GameLevelUI;
         const string Hint =
-            "Your level sets how hard a battle is. The stage sets its enemies and the pieces that they drop.";
+            "Your level sets how hard a battle is. The stage sets which enemies come, and which pieces they drop.";
         return Ui.Picture("Footer", "panel", 1236, 94)
             .With(
                 Ui.Text("Caption", "Level", 26, align: Align.Right).At(-514, 0),

@@ -5,10 +5,10 @@ namespace Parapet.Tests;
 public sealed class StageScreenTests
 {
     [Theory]
-    [InlineData("Factory", 2)]
-    [InlineData("Cemetery", 3)]
-    [InlineData("Jungle", 4)]
-    public void A_stage_opens_at_its_level_and_stays_chosen_for_the_battle(string name, int stage)
+    [InlineData("Factory", 2, "Shotgun")]
+    [InlineData("Cemetery", 3, "Cold Gun")]
+    [InlineData("Jungle", 4, "Laser Gun")]
+    public void A_stage_opens_at_its_level_and_stays_chosen_for_the_battle(string name, int stage, string itsWeapon)
     {
         using var game = HeadlessGame.Launch(profile => profile[$"UD_STAGE{stage}LEVEL"] = 7);
         var opensAt = Setup.Balance.Unlocks.StageLevels[name];
@@ -18,6 +18,7 @@ public sealed class StageScreenTests
         Assert.False(game.Find(name).Get<BoxCollider>().Enabled);
         Assert.Equal(("City", 1), (Chosen(game), game.Profile.Stage));
         Assert.Equal(("0", "7"), (game.Text("City/Victories"), game.Text($"{name}/Victories")));
+        Assert.Equal(game.Find($"{name}/{itsWeapon}"), Assert.Single(game.FindAll($"Drops/{itsWeapon}")));
 
         game.Profile.Level = opensAt;
         game.Click("Back").Click("Stages").Click(name);

@@ -1,3 +1,4 @@
+using Parapet.Game.Meta;
 using static Parapet.Game.Core.SupportDatas;
 
 namespace Parapet.Tests;
@@ -46,6 +47,31 @@ public sealed class SupportScreenTests
         Assert.Equal((2 * RANSHAO_LVUPNEEDGOLD).Text(), game.Text("Cost"));
         game.Click("Level up");
         Assert.Equal(game.Find("Combustion bomb").Position, game.Find("Sparkle").Position);
+    }
+
+    [Fact]
+    public void The_next_battle_has_the_figures_that_the_panel_promised()
+    {
+        using var game = Till.Launch().Click("Support");
+        var promised = SupportSkill.All.ToDictionary(
+            item => item.Name,
+            item => game.Click(item.Name).Click("Level up").Text("Figures").Split('\n')
+        );
+        game.Click("Back").StartBattle().Step(2);
+        (string Card, string Label, float Value)[] battle =
+        [
+            ("Warehouse", "Current capacity:", RunDatas.F_CANGKUMAX),
+            ("Grenades", "Now power:", RunDatas.F_SHOULEIPOWER),
+            ("Grenades", "Now recovery time:", RunDatas.F_SHOULEIRELOADTIME),
+            ("Flashbomb", "Now vertigo time:", RunDatas.F_SHANGUANGSTOPTIME),
+            ("Combustion bomb", "Now burning time:", RunDatas.F_RANSHAOTIME),
+            ("Bombardment", "Now power:", RunDatas.F_PAOJIPOWER),
+            ("Nuclear bomb", "Now recovery time:", RunDatas.F_HEDANRELOADTIME),
+        ];
+        Assert.All(
+            battle,
+            found => Assert.Contains(found.Label + MathF.Round(found.Value, 3).Text(), promised[found.Card])
+        );
     }
 
     [Fact]
