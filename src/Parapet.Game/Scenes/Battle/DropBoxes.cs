@@ -35,6 +35,7 @@ static class DropBoxes
                 txtBulletBox = Assets.Sprite("box-ammo"),
                 txtPiecesBox = Assets.Sprite("box-pieces"),
             },
+            new SlideIntoView(),
             new BoxCollider { Size = new(0.9f), Offset = new(0, 0.45f) },
             new Entity("Look")
             {

@@ -21,6 +21,15 @@ public sealed class DropBoxTests
     }
 
     [Fact]
+    public void A_box_dropped_beyond_the_edge_comes_into_view()
+    {
+        using var game = HeadlessGame.Launch().StartEmptyBattle();
+        var box = game.DropBox(DropKind.Pieces, new(10.5f, 0, 0));
+        game.Wait(1);
+        Assert.True(box.Get<Collider>().Bounds.Max.X * Canvas.UnitsPerWorldUnit < Canvas.Width / 2);
+    }
+
+    [Fact]
     public void A_diamond_is_paid_on_arrival_and_the_bullet_flies_on()
     {
         using var game = HeadlessGame.Launch().StartEmptyBattle();

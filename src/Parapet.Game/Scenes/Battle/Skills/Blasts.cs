@@ -28,10 +28,10 @@ static class Blasts
             Scorch(radius),
             Smoke(radius),
             Glare("fx-glow", radius * 2.2f, Flame, 0.45f),
+            Debris(radius),
             Fireball(radius),
             Ring(radius, Ember),
             Sparks(radius, Ember, Flame),
-            Debris(radius),
         };
 
     /// <summary>A picture drawn so wide that it reaches the radius.</summary>
