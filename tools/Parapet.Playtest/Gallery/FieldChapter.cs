@@ -12,13 +12,18 @@ static class FieldChapter
         foreach (var (index, name) in Stages.Names.Index())
             Stage(album, index + 1, name.ToLowerInvariant());
         Siege(album);
+        Afflictions(album);
         Bosses(album);
     }
 
     static void Stage(Album album, int stage, string name)
     {
         using var game = HeadlessGame.Launch(
-            profile => (profile.Stage, profile.Level, profile[WALL_LEVEL]) = (stage, 151, 40),
+            profile =>
+            {
+                (profile.Stage, profile.Level, profile[WALL_LEVEL]) = (stage, 151, 40);
+                (profile[PAOTA_LEVEL], profile[ZHANSHI_LEVEL]) = (stage, 1);
+            },
             new() { Seed = stage }
         );
         game.StartBattle().WaitForCountdown().Wait(24).PressOn(Battlefield.Enemies[0].AimPoint).Wait(1.2f);
@@ -46,6 +51,25 @@ static class FieldChapter
         album.Settle(game.Click("Pause"), "field-pause");
         game.Click("Resume").WaitUntil(() => wall.nWallHealtNow == 0, 60);
         album.Settle(game.Wait(1), "field-defeat");
+    }
+
+    static void Afflictions(Album album)
+    {
+        using var game = HeadlessGame.Launch(profile =>
+        {
+            (profile.Level, profile[SupportDatasRecord.SD_CANGKULEVEL]) = (100, 20);
+            profile.Equip(Weapon.ColdGun, 1);
+        });
+        game.StartEmptyBattle().Wait(3);
+        var stunned = game.Place("barrel-lobber", 5, 1, health: 900);
+        var burning = game.Place("brute", 6.5f, -3, health: 900);
+        var frozen = game.Place("manhole-bearer", -0.5f, -1.5f, health: 900);
+        game.Drag("Flashbomb", stunned.AimPoint).Drag("Combustion bomb", burning.AimPoint).Click("Slot 1");
+        game.PressOn(frozen.AimPoint).Wait(1.2f);
+        game.WaitUntil(() =>
+            frozen.Tree().Any(part => part is { Name: "Frost(Clone)", Active: true, LocalScale.X: >= 1 })
+        );
+        album.Take(game, "field-afflictions");
     }
 
     static void Bosses(Album album)
