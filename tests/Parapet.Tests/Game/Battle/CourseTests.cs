@@ -87,6 +87,18 @@ public sealed class CourseTests
     }
 
     [Fact]
+    public void A_new_player_who_aims_wins_the_first_level()
+    {
+        using var game = HeadlessGame.Launch().StartBattle().PressOn(default);
+        for (var turn = 0; turn < 400 && !RunDatas.B_GAMEOVERUIISCREATE; turn++)
+            game.PointAt(Battlefield.Enemies is [var first, ..] ? first.AimPoint : default).Wait(0.3f);
+
+        Assert.True(game.Shows("Victory"));
+        Assert.InRange(RunDatas.L_KILLENEMYNUM, 10, 100);
+        Assert.Equal((2, 2 * RunDatas.L_KILLENEMYNUM), (game.Profile.Level, game.Profile.Gold));
+    }
+
+    [Fact]
     public void Left_alone_a_new_player_loses_and_nothing_is_won()
     {
         using var game = HeadlessGame.Launch().StartBattle();

@@ -81,6 +81,21 @@ public sealed class WaveTests
     }
 
     [Fact]
+    public void A_thousand_enemies_walk_without_allocating()
+    {
+        using var game = EmptyBattle(profile => profile[DefenseDatasRecord.DICI_LEVEL] = 3).Wait(5);
+        var spawner = game.Spawner;
+        for (var i = 0; i < 1000; i++)
+            spawner.Create(spawner.enemys[0], spawner.enemyStartPos[i % 10].Position with { X = 8 }, i % 10);
+        game.Wait(1);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var step = 0; step < 60; step++)
+            game.World.Step();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void Every_kind_spawns_out_of_sight_and_comes_to_hurt_the_wall_from_where_it_can_be_hit()
     {
         using var game = EmptyBattle(profile => profile[DefenseDatasRecord.WALL_LEVEL] = 1000);
