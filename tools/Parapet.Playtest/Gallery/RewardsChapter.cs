@@ -19,7 +19,8 @@ static class RewardsChapter
     {
         using var game = HeadlessGame.Launch();
         album.Settle(game.Click("Lucky draw"), "draw-locked");
-        (game.Profile.Gold, game.Profile.Diamonds) = (9000, 400);
+        Money.EarnGold(9000);
+        Money.EarnDiamonds(400);
         album.Settle(game.Click("Deal again"), "draw");
         foreach (
             var (card, prize) in ((string, string)[])

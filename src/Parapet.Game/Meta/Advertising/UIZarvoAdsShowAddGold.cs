@@ -4,10 +4,10 @@ namespace Parapet.Game.Meta;
 public sealed class UIZarvoAdsShowAddGold : Behaviour
 {
     public const string GoldIcon = "goldico2";
+    public const float EffectSeconds = 3;
     const string DiamondIcon = "GemIco3";
     const float IconSeconds = 0.7f;
     const int DiamondPercent = 10;
-    const float EffectSeconds = 3;
 
     public static UIZarvoAdsShowAddGold? _instance;
 

@@ -5,7 +5,7 @@ namespace Parapet.Game.Meta;
 /// <summary>The game's side of the store: it registers the diamond packs, starts purchases and grants them.</summary>
 public sealed class MyIAPManager : Behaviour, IStoreCustomer
 {
-    const float EffectSeconds = 5;
+    public const float EffectSeconds = 5;
 
     public static MyIAPManager? _instance;
     static StoreCounter? m_StoreController;

@@ -32,7 +32,7 @@ static class HomeScreen
                 NextBattle().At(0, -40),
                 AudioSwitch("Music", "icon-music", new UIAudioController { bMusic = true }).At(530, MenuScreen.HeaderY),
                 AudioSwitch("Sound", "icon-sound", new UIAudioController { bSound = true }).At(596, MenuScreen.HeaderY),
-                RewardButton.Place().At(287, -40),
+                RewardButton.Place().At(548, 200),
                 new Entity("Tiles", new(0, -268)).With([.. Tiles.Select(Tile)])
             );
 

@@ -10,18 +10,18 @@ static class DefenceScreen
     {
         [WALL_DEF] = ("up-wall", "Health", "The battle is lost when the wall falls."),
         [DIANWANG_DEF] = ("up-grid", "Health", "Once built, it takes the hits before the wall does, and shocks back."),
-        [LUZHANG_DEF] = ("up-zone", "Strips", "Enemies cross each strip at half their speed."),
-        [DICI_DEF] = ("up-spikes", "Rows", "Each row stabs whatever walks over it."),
+        [LUZHANG_DEF] = ("up-zone", "Strips", "Enemies cross a strip at half speed."),
+        [DICI_DEF] = ("up-spikes", "Rows", "A row stabs whatever walks over it."),
         [PAOTA_DEF] = ("up-turret", "Turrets", "They aim and fire by themselves: two guns, then two rocket launchers."),
-        [PAOTAFIREPOWER_DEF] = ("up-turret-power", "Damage", "Every turret that you own hits harder."),
-        [PAOTAFIRESPEED_DEF] = ("up-turret-speed", "Fire speed", "Every turret that you own fires more often."),
-        [ZHANSHI_DEF] = ("up-soldier", "Soldiers", "Riflemen who stand behind the wall and pick their own targets."),
-        [ZHANSHIFIREPOWER_DEF] = ("up-soldier-power", "Damage", "Every soldier that you have hired hits harder."),
-        [ZHANSHIFIRESPEED_DEF] = (
-            "up-soldier-speed",
-            "Fire speed",
-            "Every soldier that you have hired fires more often."
+        [PAOTAFIREPOWER_DEF] = ("up-turret-power", "Damage", "All your turrets hit harder."),
+        [PAOTAFIRESPEED_DEF] = ("up-turret-speed", "Fire speed", "All your turrets fire more often."),
+        [ZHANSHI_DEF] = (
+            "up-soldier",
+            "Pairs of soldiers",
+            "Riflemen who stand behind the wall and pick their own targets."
         ),
+        [ZHANSHIFIREPOWER_DEF] = ("up-soldier-power", "Damage", "All your soldiers hit harder."),
+        [ZHANSHIFIRESPEED_DEF] = ("up-soldier-speed", "Fire speed", "All your soldiers fire more often."),
     };
 
     public static Entity Build()

@@ -29,7 +29,7 @@ static class GiftScreen
         var board = Ui.Picture("Board", "panel", 860, 580)
             .With(
                 new UILoadGiftState { objDays = [.. days.Select(day => day.Child("Claim"))] },
-                Ui.Text("Hint", "Click the glowing gift. The next one opens on another day.", 22, width: 780)
+                Ui.Text("Hint", "A gift for every day you come by. When one glows, click it.", 22, width: 780)
                     .At(0, 242),
                 Ui.Picture("pill", 460, 44).At(0, -239),
                 total.At(0, -239)

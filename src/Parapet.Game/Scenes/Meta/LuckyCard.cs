@@ -69,7 +69,7 @@ sealed record LuckyCard(string Name, string Back, CardPrizes Prizes, bool CostsG
     Entity Shade(string name) => new(name, active: false) { new Image(Back) { Color = Palette.Ink.WithAlpha(0.65f) } };
 
     Entity Price() =>
-        Ui.Picture("Price", Ui.AmberButton, 124, 46)
+        Ui.Picture("Price", Ui.BlueButton, 124, 46)
             .At(0, -Height / 2)
             .With(
                 Ui.Picture(CostsGold ? "coin" : "GemIco2", 32, 32).At(CostsGold ? -32 : -16, 2),

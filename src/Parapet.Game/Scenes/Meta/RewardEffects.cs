@@ -11,19 +11,19 @@ static class RewardEffects
 
     public static Entity Gold()
     {
-        var effect = Payout("gift-gold-3", diamonds: false, seconds: 3);
+        var effect = Payout("gift-gold-3", diamonds: false, UIZarvoAdsShowAddGold.EffectSeconds);
         return effect.With(new UIZarvoGold { objGoldNum = effect.Child("Amount") }, Sounds.OnStart("ui-reward"));
     }
 
     public static Entity Diamonds()
     {
-        var effect = Payout("pack-2", diamonds: true, seconds: 3);
+        var effect = Payout("pack-2", diamonds: true, UIZarvoAdsShowAddGold.EffectSeconds);
         return effect.With(new UIZarvoDiamond { objDiamondNum = effect.Child("Amount") }, Sounds.OnStart("ui-reward"));
     }
 
     public static Entity Purchase()
     {
-        var effect = Payout("pack-2", diamonds: true, seconds: 5);
+        var effect = Payout("pack-2", diamonds: true, MyIAPManager.EffectSeconds);
         return effect.With(new UIZarvoGold { objGoldNum = effect.Child("Amount") }, Sounds.OnStart("ui-purchase"));
     }
 

@@ -18,11 +18,20 @@ static class ShopScreen
                 Section("Exchange", "Gold", "Paid for with diamonds.", 204)
                     .With([.. Setup.Balance.Rewards.Exchanges.Select(Exchange)])
                     .At(0, -165),
-                Ui.Button("Rate", "Rate", 150, 56).OnClick(() => ADSManager._instance?.ShowReview()).At(525, -312)
+                RateButton().At(525, -312)
             );
 
+    static bool IsOnline => CheckNetwork.IsNetworkReachability();
+
+    static Entity RateButton()
+    {
+        var button = Ui.Button("Rate", "Rate", 150, 56).OnClick(() => ADSManager._instance?.ShowReview());
+        button.Active = IsOnline;
+        return button;
+    }
+
     static string PackTerms() =>
-        CheckNetwork.IsNetworkReachability()
+        IsOnline
             ? "Nothing is charged. Each pack can be had once, and any of them ends the advertisements."
             : "The store is closed: the game was started offline.";
 
@@ -35,9 +44,9 @@ static class ShopScreen
 
     static Entity Pack(DiamondPack pack, int index)
     {
-        var offer = Ui.Picture("Offer", Ui.GreenButton, 160, 48)
-            .With(Ui.Text("Caption", "Get", 22).At(0, 2))
-            .At(0, -82);
+        var offer = IsOnline
+            ? Ui.Picture("Offer", Ui.GreenButton, 160, 48).With(Ui.Text("Caption", "Get", 22).At(0, 2))
+            : Ui.Picture("Offer", "pill", 160, 40).With(Ui.Text("Caption", "Closed", 20, Palette.Muted));
         var owned = new Entity("Owned", new(0, -82), active: false)
         {
             Ui.Picture("pill", 160, 40),
@@ -59,7 +68,7 @@ static class ShopScreen
                 Effects.Rays(170, Palette.Energy.WithAlpha(0.1f + 0.1f * index)).At(0, 34),
                 Ui.Picture(pack.Sprite).At(0, 46),
                 Ui.Text("Amount", pack.Diamonds.Text(), 32, Palette.Energy).At(0, -35),
-                offer,
+                offer.At(0, -82),
                 owned
             )
             .At((index - 2) * PackStep, -22);

@@ -25,6 +25,9 @@ static class StageScreen
         var cover = Showcase
             .Cover(new(256, 280), opensAt, lockAt: new(0, 10))
             .With(new UIStageChooseLockInfo { objShowInfo = Messages.Popup(), objLevelUnlockObj = card });
+        // The cover dims the picture alone, but answers for the whole card.
+        var coverArea = cover.Get<BoxCollider>();
+        (coverArea.Size, coverArea.Offset) = (CardSize, new(0, -PictureY));
         return card.With(
                 new UIStageChoose { nStageChoose = stage },
                 new UIStagechooseLockState

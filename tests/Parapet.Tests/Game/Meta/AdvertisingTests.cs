@@ -47,9 +47,9 @@ public sealed class AdvertisingTests
     }
 
     [Fact]
-    public void Without_advertising_the_button_comes_now_and_then_and_pays_at_once()
+    public void After_a_purchase_no_advertisement_comes_and_the_button_now_and_then_pays_at_once()
     {
-        using var game = HeadlessGame.Launch(profile => profile[UserData.UD_ISSHOWADS] = 0);
+        using var game = HeadlessGame.Launch().Wait(1.5f).Click("Shop").Click("Pack 1").Click("Confirm").Wait(0.1f);
         Setup.Balance.Achievements.Guanggao.LevelUpNeedNum = int.MaxValue;
         var (offers, diamondOffers) = (0, 0);
         for (var visit = 0; visit < 200; visit++)

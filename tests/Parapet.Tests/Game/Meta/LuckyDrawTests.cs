@@ -87,8 +87,32 @@ public sealed class LuckyDrawTests
             Assert.Equal(drawn.nNum.Text() + (times == 2 ? " x 2" : ""), drawn.objNum.Get<Label>().Text);
             Assert.Equal(icon.StartsWith("icoWQ", StringComparison.Ordinal), drawn.objNoShowSuipian.Active);
             Assert.Equal([(icon, drawn.nNum * times)], Holdings(profile).Where(held => held.Amount != 0));
+            Assert.Equal(
+                (profile.Gold.Text(), profile.Diamonds.Text()),
+                (game.Text("Counters/Gold"), game.Text("Counters/Diamonds"))
+            );
             unseen.Remove(icon);
         }
+    }
+
+    [Theory]
+    [InlineData("Gold card", 5, 55)]
+    [InlineData("Double card", 10, 45)]
+    public void The_prizes_come_at_their_odds(string name, int diamondPercent, int goldPercent)
+    {
+        const int Draws = 5000;
+        using var game = HeadlessGame.Launch().Click("Lucky draw");
+        var card = game.Find(name).Get<UIGambing>();
+        List<string> icons = [];
+        for (var draw = 0; draw < Draws; draw++)
+        {
+            card.ShowEndItemAndAddData();
+            icons.Add(card.objEndShowItem.Get<Image>().SpriteName);
+        }
+        Assert.Equal(diamondPercent, Percent("GemIco2"), tolerance: 2);
+        Assert.Equal(goldPercent, Percent("goldico2"), tolerance: 2.5);
+
+        double Percent(string icon) => 100.0 * icons.Count(drawn => drawn == icon) / Draws;
     }
 
     [Fact]

@@ -54,7 +54,7 @@ public sealed class ShopTests
         game.Logged += lines.Add;
         game.Click("Pack 1").Wait(0.3f);
         Assert.Contains("BuyProductID FAIL. Not initialized.", lines);
-        Assert.False(game.Shows("Purchase sheet"));
+        Assert.False(game.Shows("Purchase sheet") || game.Shows("Rate"));
         Assert.Empty(game.Messages);
     }
 

@@ -75,6 +75,14 @@ public sealed class SupportScreenTests
     }
 
     [Fact]
+    public void No_level_promises_a_range_or_a_duration_that_the_battle_ignores()
+    {
+        using var game = HeadlessGame.Launch();
+        Assert.Equal((0, 0, 0), (SHOULEI_LVUPADDRANGE, SHANGUANG_LVUPADDRANGE, RANSHAO_LVUPADDRANGE));
+        Assert.Equal((5, 0), (PAOJI_FIRETIME, PAOJI_LVUPADDFIRETIME));
+    }
+
+    [Fact]
     public void Nothing_can_be_bought_before_the_warehouse_opens()
     {
         using var game = HeadlessGame.Launch(profile => (profile.Level, profile.Gold) = (4, 100_000));

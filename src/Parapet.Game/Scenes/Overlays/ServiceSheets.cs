@@ -22,21 +22,21 @@ static class ServiceSheets
 
     static Entity PurchaseSheet()
     {
-        var dialog = new Dialog("Purchase sheet", "Store", 560, 440, Layers.Service);
-        var picture = Ui.Picture("Picture", "", 150, 150).At(0, 108);
+        var dialog = new Dialog("Purchase sheet", "Store", 560, 460, Layers.Service);
+        var picture = Ui.Picture("Picture", "", 150, 150).At(0, 104);
         var name = Ui.Text("Product", size: 34, color: Palette.Energy, width: 480).At(0, 8);
         var question = dialog.Root.Add(new PurchaseQuestion(picture, name));
         return dialog.With(
-            Effects.Rays(220, Palette.Energy.WithAlpha(0.4f)).At(0, 96),
+            Effects.Rays(200, Palette.Energy.WithAlpha(0.4f)).At(0, 96),
             picture,
             name,
             Ui.Picture("panel-inset", 490, 76).At(0, -60),
             Ui.Text("Price", "Nothing is charged.", 24, Palette.Health).At(0, -46),
             Ui.Text("Terms", "This store is part of the game and takes no money.", 17, Palette.Muted, 460).At(0, -76),
-            dialog.ClosedBy(Ui.Button("Cancel", "Cancel", 220, 60)).At(-125, -152),
+            dialog.ClosedBy(Ui.Button("Cancel", "Cancel", 220, 60)).At(-125, -158),
             dialog
                 .ClosedBy(Ui.Button("Confirm", "Confirm", 220, 60, Ui.GreenButton).OnClick(question.Confirm))
-                .At(125, -152)
+                .At(125, -158)
         );
     }
 
@@ -49,7 +49,7 @@ static class ServiceSheets
         var rating = dialog.Root.Add(new StarRating(stars, remark));
         foreach (var (index, star) in stars.Index())
             star.OnClick(() => rating.Give(index + 1));
-        return dialog.With([.. stars, remark, dialog.ClosedBy(Ui.Button("Close", "Not now", 200, 54)).At(0, -84)]);
+        return dialog.With([.. stars, remark, dialog.ClosedBy(Ui.Button("Close", "Close", 200, 54)).At(0, -84)]);
     }
 
     static Entity Star(int count) =>
