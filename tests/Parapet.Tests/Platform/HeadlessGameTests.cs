@@ -23,4 +23,26 @@ public sealed class HeadlessGameTests
 
         Assert.Contains("broken", Assert.Throws<InvalidOperationException>(() => game.Step()).Message);
     }
+
+    [Fact]
+    public void A_click_hits_a_small_button_at_any_moment_of_its_dialogs_opening()
+    {
+        using var game = HeadlessGame.Launch().Wait(1);
+        for (var steps = 0; steps < 15; steps++)
+            Assert.False(game.Click("Medals").Step(steps).Click("Medals screen/Close").Shows("Medals screen"));
+    }
+
+    [Fact]
+    public void A_click_fails_if_its_button_is_covered_before_the_release()
+    {
+        using var game = HeadlessGame.Launch();
+        var cover = new Entity("Cover")
+        {
+            new Panel(1),
+            new BoxCollider { Size = Canvas.Size },
+        };
+        game.Find("Shop").Add(new Probe().On("Press", () => UIGetRoot.Show(cover)));
+
+        Assert.Contains("Cover", Assert.Throws<InvalidOperationException>(() => game.Click("Shop")).Message);
+    }
 }

@@ -40,7 +40,7 @@ static class ArmoryChapter
             profile[WD_AMMONOW[Weapon.ColdGun]] = 31;
         });
         album.Settle(game.Click("Armory").Click("Sniper rifle"), "armory-middling");
-        album.Take(game.Click("danrong").Wait(0.3f).Click("Upgrade").Wait(0.15f), "armory-upgrade");
+        album.Take(game.Click("danrong").Click("Upgrade").Wait(0.15f), "armory-upgrade");
         album.Settle(game.ClickAt(default).Click("Start"), "refill-two");
         album.Settle(game.Click(Weapon.SniperRifle.Id), "refill-bought");
         album.Settle(game.Click("Back").Click("Start"), "refill-one");

@@ -29,12 +29,19 @@ public sealed partial class HeadlessGame
     public bool CanClick(string path) => FindAll(path).Any(IsReachable);
 
     /// <summary>Clicks a widget at its place on the screen, and fails if the click would not reach it.</summary>
-    public HeadlessGame Click(string path) => ClickAt(Reach(path));
+    public HeadlessGame Click(string path) => Click(Reach(path));
+
+    /// <summary>The pointer follows the widget from press to release, for one that is springing open moves.</summary>
+    public HeadlessGame Click(Entity widget)
+    {
+        PressAt(PlaceToHit(widget));
+        return MoveTo(PlaceToHit(widget)).Release();
+    }
 
     public HeadlessGame ClickAt(Vector2 screenPoint) => PressAt(screenPoint).Release();
 
     /// <summary>Presses on a widget and keeps holding.</summary>
-    public HeadlessGame Press(string path) => PressAt(Reach(path));
+    public HeadlessGame Press(string path) => PressAt(PlaceToHit(Reach(path)));
 
     public HeadlessGame PressAt(Vector2 screenPoint)
     {
@@ -86,13 +93,20 @@ public sealed partial class HeadlessGame
     static bool IsNamed(Entity entity, string name) =>
         entity.Name.StartsWith(name, StringComparison.Ordinal) && entity.Name.AsSpan(name.Length) is "" or "(Clone)";
 
-    Vector2 Reach(string path)
+    static Vector2 PlaceToHit(Entity widget)
+    {
+        if (IsReachable(widget))
+            return PlaceOf(widget);
+        var cover = widget.Find<Collider>() == null ? null : Input.UIAt(PlaceOf(widget));
+        throw new InvalidOperationException($"'{widget}' cannot be clicked; a press there goes to '{cover}'.");
+    }
+
+    /// <summary>Waits a while for a widget there that a press would reach, and then settles for any.</summary>
+    Entity Reach(string path)
     {
         for (var waited = 0; waited < PatienceSteps; waited++, Step())
             if (FindAll(path).FirstOrDefault(IsReachable) is { } widget)
-                return PlaceOf(widget);
-        var target = Find(path);
-        var cover = target.Find<Collider>() == null ? null : Input.UIAt(PlaceOf(target));
-        throw new InvalidOperationException($"'{target}' cannot be clicked; a press there goes to '{cover}'.");
+                return widget;
+        return Find(path);
     }
 }

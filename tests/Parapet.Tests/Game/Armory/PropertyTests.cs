@@ -51,7 +51,7 @@ public sealed class PropertyTests
         using var game = ArmoryStory.Launch(ArmoryStory.OwnEverything).Click("Armory").Click("Sniper rifle");
         foreach (var beside in (string[])["gongji", "Buy star", "Crossbow", "Back"])
         {
-            game.Click("danrong").Wait(0.3f).Click("Upgrade dialog/Card");
+            game.Click("danrong").Click("Upgrade dialog/Card");
             Assert.Single(game.FindAll("Upgrade dialog"));
             game.ClickAt(HeadlessGame.PlaceOf(game.Find(beside)));
             Assert.False(game.Shows("Upgrade dialog"));

@@ -35,7 +35,7 @@ public sealed class GamesServiceScreenTests
         Assert.Equal(("Unlocked", "Progress 3"), (game.Text("FirstGameAch/State"), game.Text("KillAllAch/State")));
         Assert.Equal(11, game.FindAll("Cabinet/Locked").Count());
         Assert.Equal(1, game.Profile["UD_ACHFIRSTGAME"]);
-        Assert.True(game.Click("Other screen").Wait(0.5f).Click("Ranks screen/Close").CanClick("Start"));
+        Assert.True(game.Click("Other screen").Click("Ranks screen/Close").CanClick("Start"));
     }
 
     [Fact]
