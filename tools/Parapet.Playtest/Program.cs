@@ -1,7 +1,7 @@
 using System.CommandLine;
 using Parapet.Playtest;
 
-return new RootCommand("Plays Parapet by script, with no window.") { GalleryCommand() }
+return new RootCommand("Plays Parapet by script, with no window.") { GalleryCommand(), EnduranceCommand() }
     .Parse(args)
     .Invoke();
 
@@ -12,5 +12,19 @@ static Command GalleryCommand()
     only.AcceptOnlyFromAmong([.. Gallery.Chapters.Keys]);
     var command = new Command("gallery", "Writes a picture of everything that the game can show.") { directory, only };
     command.SetAction(parsed => Gallery.Run(parsed.GetRequiredValue(directory), parsed.GetValue(only)));
+    return command;
+}
+
+static Command EnduranceCommand()
+{
+    var seed = new Option<int>("--seed") { Description = "Decides the whole run.", DefaultValueFactory = _ => 1 };
+    var hours = new Option<double>("--hours") { Description = "Of game time.", DefaultValueFactory = _ => 1 };
+    var command = new Command("endurance", "Plays at random, and reports whatever goes wrong.") { seed, hours };
+    command.SetAction(parsed =>
+    {
+        var tally = Endurance.Run(parsed.GetValue(seed), TimeSpan.FromHours(parsed.GetValue(hours)));
+        tally.Print(Console.Out);
+        return tally.Faults.Count == 0 ? 0 : 1;
+    });
     return command;
 }

@@ -54,6 +54,9 @@ public static class Battlefield
         }
     }
 
+    /// <summary>A battle is on, paused or not, and has no end screen yet.</summary>
+    public static bool IsFighting => Scene.Name == SceneChangeGlobe.Play && !RunDatas.B_GAMEOVERUIISCREATE;
+
     /// <summary>The bodies of the live enemies, oldest first.</summary>
     public static IReadOnlyList<Entity> Enemies => [.. RunDatas.LST_ENEMYS.Select(BodyOf)];
 

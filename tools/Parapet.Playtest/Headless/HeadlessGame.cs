@@ -14,10 +14,10 @@ public sealed partial class HeadlessGame : IDisposable
 {
     static readonly Lazy<Snapshot> Painter = new(() => new Snapshot());
 
-    readonly LaunchOptions options;
     readonly ProfileFolder folder;
     readonly List<string> errors = [];
     readonly HashSet<Entity> messagesShowing = [];
+    LaunchOptions options;
 
     HeadlessGame(LaunchOptions options)
     {
@@ -38,6 +38,9 @@ public sealed partial class HeadlessGame : IDisposable
     /// <summary>Raised for each line that is logged and is not an error.</summary>
     public event Action<string>? Logged;
 
+    /// <summary>Raised after each step.</summary>
+    public event Action? Stepped;
+
     public List<Uri> OpenedPages { get; } = [];
 
     /// <summary>Starts the game and waits for the home screen.</summary>
@@ -57,8 +60,10 @@ public sealed partial class HeadlessGame : IDisposable
     }
 
     /// <summary>Quits, starts again on the same profile as a new process would, and waits for the home screen.</summary>
-    public HeadlessGame Restart()
+    /// <param name="changed">The options from now on. The profile stays where it is.</param>
+    public HeadlessGame Restart(LaunchOptions? changed = null)
     {
+        options = changed ?? options;
         World.Dispose();
         return Boot(null);
     }
@@ -70,6 +75,7 @@ public sealed partial class HeadlessGame : IDisposable
             World.Step();
             ThrowLoggedErrors();
             NoteMessages();
+            Stepped?.Invoke();
         }
         return this;
     }

@@ -1,0 +1,15 @@
+namespace Parapet.Playtest;
+
+/// <summary>Lets the random player play one sitting after another, each on a profile of its own.</summary>
+public static class Endurance
+{
+    /// <param name="seed">The first sitting's own, so a run with the seed that a fault names begins with that fault.</param>
+    /// <param name="gameTime">Pauses do not count. The last sitting is played to its end.</param>
+    public static Tally Run(int seed, TimeSpan gameTime)
+    {
+        var tally = new Tally();
+        for (var seeds = new Random(seed); tally.GameTime < gameTime; seed = seeds.Next())
+            new Sitting(seed, tally).Play();
+        return tally;
+    }
+}
