@@ -1,9 +1,25 @@
 using System.CommandLine;
 using Parapet.Playtest;
 
-return new RootCommand("Plays Parapet by script, with no window.") { GalleryCommand(), EnduranceCommand() }
-    .Parse(args)
-    .Invoke();
+// The benchmark's own processes go round the parser, whose start would count as theirs.
+return args switch
+{
+    [Subjects.BareWindow] => Subjects.ShowBareWindow(),
+    [Subjects.Battle] => Subjects.PlayBattle(),
+    _ => Run(args),
+};
+
+static int Run(string[] args) =>
+    new RootCommand("Plays Parapet by script.") { GalleryCommand(), EnduranceCommand(), BenchCommand() }
+        .Parse(args)
+        .Invoke();
+
+static Command BenchCommand()
+{
+    var command = new Command("bench", "Measures speed and memory. Use a release build, on a machine with a display.");
+    command.SetAction(_ => Bench.Run());
+    return command;
+}
 
 static Command GalleryCommand()
 {

@@ -8,6 +8,7 @@ public sealed unsafe class GameLoop(Window window, World world, SoundDevice? sou
     readonly DrawList list = new();
     readonly StepClock clock = new();
     readonly Controls controls = new(window, world);
+    string? sceneShown;
     bool closed;
 
     bool IsOver => closed || world.QuitRequested;
@@ -50,6 +51,8 @@ public sealed unsafe class GameLoop(Window window, World world, SoundDevice? sou
         list.PixelsPerUnit = window.Letterbox.PixelsPerUnit;
         world.Draw(list);
         window.Present(list);
+        if (sceneShown != Scene.Name)
+            Log.Info($"Showing {sceneShown = Scene.Name}.");
     }
 
     void StandStill()

@@ -159,6 +159,7 @@ public sealed partial class Entity : Node, IEnumerable<Entity>
     internal void Enter(World world)
     {
         World = world;
+        world.EntitiesCreated++;
         foreach (var child in children)
             child.Enter(world);
     }

@@ -40,6 +40,9 @@ public sealed class World : IDisposable
     public InputQueue Input { get; } = new();
     public bool QuitRequested { get; internal set; }
 
+    /// <summary>How many entities have come to life in it so far.</summary>
+    public long EntitiesCreated { get; internal set; }
+
     internal Host Host { get; }
     internal OutsideServices Services { get; }
     internal Random Dice { get; }

@@ -136,7 +136,7 @@ public sealed partial class HeadlessGame : IDisposable
             Seed = options.Seed,
             Offline = options.Offline,
             Clock = Clock,
-            Audio = Sounds,
+            Audio = options.Audio ?? Sounds,
             OpenUrl = OpenedPages.Add,
         };
         World = ParapetGame.Launch(

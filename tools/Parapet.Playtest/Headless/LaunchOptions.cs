@@ -10,6 +10,9 @@ public sealed record LaunchOptions
     /// <summary>The profile's folder; none keeps it in memory.</summary>
     public string? ProfileDirectory { get; init; }
 
+    /// <summary>Where sounds go; with none they are only noted.</summary>
+    public IAudioOutput? Audio { get; init; }
+
     /// <summary>Is given the path and the text of each balance file, and returns the text to use.</summary>
     public Func<string, string, string>? EditBalance { get; init; }
 }

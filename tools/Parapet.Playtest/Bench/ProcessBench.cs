@@ -1,0 +1,86 @@
+using System.Diagnostics;
+using System.Globalization;
+
+namespace Parapet.Playtest;
+
+/// <summary>The measurements that need a process of their own.</summary>
+static class ProcessBench
+{
+    const int Starts = 9;
+    const string HomeScreenLine = $"Showing {SceneChangeGlobe.Main}";
+
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
+    /// <summary>Times the game's own executable, with a returning player's profile, against a bare window.</summary>
+    public static void MeasureStart(Report report)
+    {
+        using var folder = new ScratchFolder();
+        var log = Path.Combine(folder.Path, "log.txt");
+        var first = TimeGame();
+        Timings bare = new(),
+            game = new();
+        for (var i = 0; i < Starts; i++)
+        {
+            bare.Add(
+                TimeUntil(process => process.StandardOutput.ReadLine() != null, "Parapet.Playtest", Subjects.BareWindow)
+            );
+            game.Add(TimeGame());
+        }
+        Report.Note(
+            $"Launch to a bare window {bare.Median:F0} ms, to the home screen {game.Median:F0} ms ({first:F0} ms with a new profile)."
+        );
+        report.Set("start_vs_bare", game.Median / bare.Median, 2);
+
+        double TimeGame()
+        {
+            File.Delete(log);
+            return TimeUntil(_ => Says(log, HomeScreenLine), "Parapet", "--profile", folder.Path);
+        }
+    }
+
+    public static void MeasurePeak(Report report)
+    {
+        using var process = Start("Parapet.Playtest", Subjects.Battle);
+        var bytes = long.Parse(process.StandardOutput.ReadToEnd(), CultureInfo.InvariantCulture);
+        report.Set("peak_mb", bytes / 1e6, 0);
+    }
+
+    static double TimeUntil(Func<Process, bool> isReady, string program, params string[] arguments)
+    {
+        var watch = Stopwatch.StartNew();
+        using var process = Start(program, arguments);
+        try
+        {
+            for (; !isReady(process); Thread.Sleep(1))
+                if (process.HasExited || watch.Elapsed > Patience)
+                    throw new InvalidOperationException($"{program} did not come up.");
+            return watch.Elapsed.TotalMilliseconds;
+        }
+        finally
+        {
+            process.Kill();
+            process.WaitForExit();
+        }
+    }
+
+    static Process Start(string program, params string[] arguments)
+    {
+        var executable = Path.Combine(AppContext.BaseDirectory, program + (OperatingSystem.IsWindows() ? ".exe" : ""));
+        // The dummy device loads and mixes like any other, but is silent and is there on every machine.
+        return Process.Start(
+            new ProcessStartInfo(executable, arguments)
+            {
+                RedirectStandardOutput = true,
+                Environment = { ["SDL_AUDIO_DRIVER"] = "dummy" },
+            }
+        )!;
+    }
+
+    static bool Says(string log, string line)
+    {
+        if (!File.Exists(log))
+            return false;
+        using var reader = new StreamReader(File.Open(log, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        return reader.ReadToEnd().Contains(line, StringComparison.Ordinal);
+    }
+}
