@@ -37,6 +37,18 @@ public sealed class AdvertisingTests
     }
 
     [Fact]
+    public void The_button_shows_gold_and_diamonds_by_turns()
+    {
+        using var game = HeadlessGame.Launch();
+        var icon = game.WaitUntil(() => game.Shows(Button)).Wait(0.35f).Find($"{Button}/Icon").Get<Image>();
+        foreach (var sprite in (string[])["goldico2", "GemIco3", "goldico2"])
+        {
+            Assert.Equal(sprite, icon.SpriteName);
+            game.Wait(0.7f);
+        }
+    }
+
+    [Fact]
     public void With_no_video_ready_a_tap_only_counts()
     {
         using var game = HeadlessGame.Launch().Wait(1.5f);

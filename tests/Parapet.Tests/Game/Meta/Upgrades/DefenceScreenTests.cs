@@ -69,6 +69,7 @@ public sealed class DefenceScreenTests
         game.Click("Defence").Click("Spikes/Lock");
         Assert.Equal([$"Unlock condition: stage LV{opensAt}"], game.Messages);
         Assert.Equal("Base", game.Text("Panel/Name"));
+        Assert.False(game.Find("Spikes").Get<BoxCollider>().Enabled);
 
         game.Profile.Level = opensAt;
         game.Click("Back").Click("Defence").Click("Spikes");
