@@ -10,7 +10,13 @@ return args switch
 };
 
 static int Run(string[] args) =>
-    new RootCommand("Plays Parapet by script.") { GalleryCommand(), EnduranceCommand(), BenchCommand() }
+    new RootCommand("Plays Parapet by script.")
+    {
+        GalleryCommand(),
+        CampaignCommand(),
+        EnduranceCommand(),
+        BenchCommand(),
+    }
         .Parse(args)
         .Invoke();
 
@@ -41,6 +47,32 @@ static Command EnduranceCommand()
         var tally = Endurance.Run(parsed.GetValue(seed), TimeSpan.FromHours(parsed.GetValue(hours)));
         tally.Print(Console.Out);
         return tally.Faults.Count == 0 ? 0 : 1;
+    });
+    return command;
+}
+
+static Command CampaignCommand()
+{
+    var seed = new Option<int>("--seed") { Description = "Decides all luck.", DefaultValueFactory = _ => 1 };
+    var toLevel = new Option<int>("--to-level") { Description = "The last level to win.", Required = true };
+    var noUpgrades = new Option<bool>("--no-upgrades") { Description = "Buys nothing." };
+    var profile = new Option<DirectoryInfo>("--profile") { Description = "Plays on the profile there, and leaves it." };
+    var command = new Command("campaign", "Plays level after level as a person would, and tells how it went.")
+    {
+        seed,
+        toLevel,
+        noUpgrades,
+        profile,
+    };
+    command.SetAction(parsed =>
+    {
+        var options = new LaunchOptions
+        {
+            Seed = parsed.GetValue(seed),
+            ProfileDirectory = parsed.GetValue(profile)?.FullName,
+        };
+        var rounds = Campaign.Play(options, parsed.GetValue(toLevel), upgrades: !parsed.GetValue(noUpgrades));
+        CampaignReport.Write(rounds, Console.Out);
     });
     return command;
 }

@@ -92,7 +92,7 @@ public sealed partial class UIWeaponSelect
 
     static int StarsOf(string id) => Weapons.ById(id) is { } shown ? LoadIntData(WD_STARTS[shown]) : 0;
 
-    static int StarPrice(Weapon shown, int starsBought)
+    public static int StarPrice(Weapon shown, int starsBought)
     {
         var price = DefaultWeaponDatas.LEVELUP_STARTSBASEGOLD[shown];
         for (var star = 0; star < starsBought; star++)

@@ -1,0 +1,91 @@
+using Parapet.Game.Meta;
+using static Parapet.Game.Core.DefenseDatasRecord;
+using static Parapet.Game.Core.SupportDatasRecord;
+using static Parapet.Game.Core.WeaponProperty;
+
+namespace Parapet.Playtest;
+
+/// <summary>The scripted player's rules of thumb for what its gear is worth, in damage a second. They are rough.</summary>
+static class Appraisal
+{
+    const float PowerPerStar = 0.25f / Weapons.MostStars;
+    const float ShotsPerClip = 30;
+
+    /// <summary>Twice the wall is worth about a fifth more damage.</summary>
+    const float WallWeight = 0.25f;
+
+    /// <summary>The share of a battle that is busy enough for a special weapon.</summary>
+    const float BusyShare = 0.75f;
+
+    public static float Strength(Gear gear, float battleSeconds)
+    {
+        var damage = Guns(gear, battleSeconds) + Defenders(gear) + Skills(gear);
+        var obstacles = 1 + 0.06f * MathF.Sqrt(gear[LUZHANG_LEVEL]) + 0.03f * gear[DICI_LEVEL];
+        var grid = gear[DIANWANG_LEVEL] > 0 ? 1.5f * gear.Value(Defence(DIANWANG_LEVEL)) : 0;
+        return damage * obstacles * MathF.Pow(gear.Value(Defence(WALL_LEVEL)) + grid, WallWeight);
+    }
+
+    public static float Firepower(Gear gear, Weapon weapon, bool againstBoss = false)
+    {
+        var damage = gear.Value(weapon, Power) * (1 + PowerPerStar * gear.Rank(weapon));
+        var luck = 1 + gear.Value(weapon, Critical) / 100f;
+        var hindrance = 1 + (gear.Value(weapon, Repel) + gear.Value(weapon, Slow)) / 200f;
+        var hits = againstBoss && weapon != Weapon.Shotgun ? 1 : HitsPerShot(gear, weapon);
+        return damage * luck * hindrance * hits / SecondsPerShot(gear, weapon);
+    }
+
+    static float HitsPerShot(Gear gear, Weapon weapon) =>
+        weapon switch
+        {
+            Weapon.RocketLauncher => 2,
+            Weapon.SoundwaveGun => 3,
+            Weapon.LaserGun => gear[WeaponDatasRecord.WD_QUALITY[weapon]] >= 3 ? 3 : 2,
+            Weapon.SawbladeGun => 1 + 0.7f * gear.Value(weapon, Ejects),
+            Weapon.Shotgun => 0.7f * gear.Value(weapon, Bullets),
+            _ => 1 + gear.Value(weapon, Cross) / 150f,
+        };
+
+    static float SecondsPerShot(Gear gear, Weapon weapon) =>
+        Rate.ToSeconds(gear.Value(weapon, Speed) + gear[WeaponDatasRecord.WD_QUALITY[weapon]])
+        + (weapon.Has(Reload) ? Rate.ToSeconds(gear.Value(weapon, Reload)) / ShotsPerClip : 0);
+
+    /// <summary>The best weapon fires for as long as its ammunition lasts, then the next. A pinch counts as well.</summary>
+    static float Guns(Gear gear, float battleSeconds)
+    {
+        var (mean, shareLeft) = (0f, 1f);
+        Weapon[] bestFirst = [.. gear.Carried.OrderByDescending(weapon => Firepower(gear, weapon))];
+        foreach (var weapon in bestFirst)
+        {
+            var lasts = gear.Value(weapon, Ammo) * SecondsPerShot(gear, weapon) / battleSeconds;
+            var share = weapon.IsSpecial ? MathF.Min(lasts, shareLeft - (1 - BusyShare)) : shareLeft;
+            mean += share * Firepower(gear, weapon);
+            shareLeft = MathF.Max(shareLeft - share, 1 - BusyShare);
+            if (!weapon.IsSpecial)
+                break;
+        }
+        return float.Lerp(mean, Firepower(gear, bestFirst[0]), 0.2f);
+    }
+
+    static float Defenders(Gear gear)
+    {
+        var turretSpeed = gear.Value(Defence(PAOTA_FIRESPEEDLEVEL));
+        var turretShots = (0.3f + turretSpeed / 200f) / ((1 + Rate.ToSeconds(turretSpeed)) / 2);
+        var soldierShots = 2 / Rate.ToSeconds(gear.Value(Defence(ZHANSHI_FIRESPEEDLEVEL)));
+        return gear[PAOTA_LEVEL] * turretShots * gear.Value(Defence(PAOTA_FIREPOWERLEVEL))
+            + gear[ZHANSHI_LEVEL] * soldierShots * gear.Value(Defence(ZHANSHI_FIREPOWERLEVEL));
+    }
+
+    // The factors are hits a second over a whole battle.
+    static float Skills(Gear gear) =>
+        (
+            0.12f * gear.Value(Skill(SD_SHOULEILEVEL))
+            + 2 * gear.Value(Skill(SD_SHANGUANGLEVEL))
+            + 0.5f * gear.Value(Skill(SD_RANSHAOLEVEL))
+            + 0.15f * gear.Value(Skill(SD_PAOJILEVEL))
+            + 0.1f * gear.Value(Skill(SD_NUKLEVEL))
+        ) * MathF.Sqrt(gear.Value(Skill(SD_CANGKULEVEL)) / 100);
+
+    static Defence Defence(string key) => Game.Meta.Defence.All.First(defence => defence.Key == key);
+
+    static SupportSkill Skill(string key) => SupportSkill.All.First(skill => skill.Key == key);
+}

@@ -1,0 +1,21 @@
+namespace Parapet.Playtest;
+
+/// <summary>How one battle went.</summary>
+/// <param name="WallLeft">The share of the wall's and the grid's health.</param>
+/// <param name="GoldByWeapon">What was earned while each weapon was in hand.</param>
+public sealed record BattleResult(
+    int Level,
+    int Stage,
+    bool Won,
+    double Seconds,
+    float WallLeft,
+    long Kills,
+    IReadOnlyDictionary<Weapon, long> GoldByWeapon
+)
+{
+    public long Gold => GoldByWeapon.Values.Sum();
+}
+
+/// <summary>A battle, and the visit to the menus that followed it.</summary>
+/// <param name="AmmunitionCost">For each weapon that was carried, what it cost to refill it.</param>
+public sealed record Round(BattleResult Battle, IReadOnlyDictionary<Weapon, long> AmmunitionCost, string[] Bought);
