@@ -5,9 +5,6 @@ public static class BattleTag
 {
     /// <summary>An enemy's body. It looks for nothing; whatever can hurt or stop it looks for this.</summary>
     public const string Enemy = "enemy";
-
-    /// <summary>A boss's root.</summary>
-    public const string Boss = "boss";
     public const string Wall = "wall";
     public const string HeroBullet = "herobullet";
     public const string DropBox = "dropbox";

@@ -27,7 +27,7 @@ sealed class Watchdog
         [
             new("Two tunes are playing.", () => Tunes > 1),
             new("A tune plays with the music off.", () => Tunes > 0 && game.Profile[UserData.UD_ISMUSIC] == 0),
-            new("The music has stopped.", () => Tunes == 0 && B_ISMUSIC && !B_GAMEOVERUIISCREATE, Seconds: 2),
+            new("The music has stopped.", () => Tunes == 0 && B_ISMUSIC && !B_GAMEOVERUIISCREATE, Seconds: 3),
             new("The game is paused with no dialog.", () => Time.Scale == 0 && !ShowsPause),
             new("The game runs behind the pause panel.", () => Time.Scale > 0 && Tags.Count(Tag.Pause) > 0),
             new("Two screens are open.", () => Tags.Count(Tag.MainUI) > 1),

@@ -28,7 +28,10 @@ static class CastChapter
     {
         using var game = HeadlessGame.Launch(profile => profile.Stage = stage);
         var kinds = cast(game.StartEmptyBattle().Spawner);
-        game.Find("HUD").Active = game.Find("Rampart").Active = false;
+        // Only the stage's floor is left, stretched over the whole picture.
+        foreach (var clutter in (string[])["HUD", "Rampart", "Gun", "Ambience", "Mask", "Top margin"])
+            game.Find(clutter).Active = false;
+        game.Find("Backdrop").At(-3.6f, 1.4f).Scaled(1.9f);
         var columns = Enumerable
             .Range(0, Moments.Length + 2)
             .Select(column =>
@@ -53,6 +56,7 @@ static class CastChapter
     {
         var body = game.Spawner.Create(kind, default, lane: 0).Child("Body").At(-7.8f + column * 2.1f, y).Scaled(scale);
         body.Get<EnemysMove>().Enabled = false;
+        body.Get<EnemysAnmEvent>().objHitWallEfx = null;
         var animator = body.Get<Animator>();
         animator.GroundSpeed = 1;
         if (body.Find<LeaderBossControl>() is { } leader)

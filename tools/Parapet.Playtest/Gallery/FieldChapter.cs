@@ -7,10 +7,36 @@ namespace Parapet.Playtest;
 /// <summary>The battlefield: the stages, the wall, the bosses, and the screens that open over it.</summary>
 static class FieldChapter
 {
+    /// <summary>The three slots on each stage; the middle one fires.</summary>
+    static readonly Weapon[][] Loadouts =
+    [
+        [Weapon.Crossbow, Weapon.Gattling, Weapon.RocketLauncher],
+        [Weapon.Pistol, Weapon.LaserGun, Weapon.Shotgun],
+        [Weapon.MachineGun, Weapon.SoundwaveGun, Weapon.ColdGun],
+        [Weapon.MachineGun, Weapon.SawbladeGun, Weapon.SniperRifle],
+    ];
+
+    /// <summary>A wave in full swing, posed so that no change of balance spoils it. The first is under fire.</summary>
+    static readonly (EnemyRole Role, float X, int Lane)[] Crowd =
+    [
+        (EnemyRole.Walker, 1.2f, 5),
+        (EnemyRole.Runner, -0.6f, 8),
+        (EnemyRole.Armoured, -1.9f, 2),
+        (EnemyRole.Runner, 2.2f, 0),
+        (EnemyRole.Thrower, 3.9f, 2),
+        (EnemyRole.Armoured, 3.6f, 7),
+        (EnemyRole.Shooter, 5.6f, 4),
+        (EnemyRole.Walker, 6.2f, 9),
+        (EnemyRole.Walker, 6.9f, 1),
+        (EnemyRole.Thrower, 7.9f, 6),
+    ];
+
     public static void Write(Album album)
     {
         foreach (var (index, name) in Stages.Names.Index())
             Stage(album, index + 1, name.ToLowerInvariant());
+        Formations(album);
+        FarShots(album);
         Siege(album);
         Afflictions(album);
         Bosses(album);
@@ -18,16 +44,61 @@ static class FieldChapter
 
     static void Stage(Album album, int stage, string name)
     {
-        using var game = HeadlessGame.Launch(
-            profile =>
-            {
-                (profile.Stage, profile.Level, profile[WALL_LEVEL]) = (stage, 151, 40);
-                (profile[PAOTA_LEVEL], profile[ZHANSHI_LEVEL]) = (stage, 1);
-            },
-            new() { Seed = stage }
-        );
-        game.StartBattle().WaitForCountdown().Wait(24).PressOn(Battlefield.Enemies[0].AimPoint).Wait(1.2f);
-        album.Take(game, $"field-{name}");
+        using var game = HeadlessGame.Launch(profile => MakeVeteran(profile, stage), new() { Seed = stage });
+        game.StartEmptyBattle().Wait(4).SkipWaveTo(0.6f).Click("Slot 1").Wait(1);
+        game.DropBox(DropKind.Diamond, new(1.2f, -3, 0));
+        Entity[] crowd =
+        [
+            .. Crowd.Select(enemy =>
+                game.Place(
+                    game.Spawner.enemys[(int)enemy.Role].Name,
+                    enemy.X,
+                    Lanes.YOf(enemy.Lane),
+                    health: 14 * RunDatas.F_WEAPONFIREPOWER
+                )
+            ),
+        ];
+        var (target, full) = (crowd[0], crowd[0].Health);
+        game.PressOn(target.AimPoint).WaitUntil(() => target.Health < full);
+        var shots = RunDatas.F_WEAPONNOWAMMO;
+        album.Take(game.WaitUntil(() => RunDatas.F_WEAPONNOWAMMO < shots).Step(), $"field-{name}");
+    }
+
+    static void MakeVeteran(Profile profile, int stage)
+    {
+        (profile.Stage, profile.Level, profile.Gold, profile.Diamonds) = (stage, 150 + stage, 12_480, 36);
+        (profile[WALL_LEVEL], profile[DIANWANG_LEVEL], profile[DICI_LEVEL]) = (20, 5, 1);
+        profile.Hire(turrets: 4, soldierGroups: 1);
+        profile.UnlockSkills();
+        foreach (var (slot, weapon) in Loadouts[stage - 1].Index())
+            profile.Equip(weapon, slot);
+    }
+
+    static void Formations(Album album)
+    {
+        foreach (var shape in Enum.GetValues<Formation>())
+        {
+            using var game = HeadlessGame.Launch(profile => profile.Stage = (int)shape % Stages.Names.Count + 1);
+            var spawner = game.StartEmptyBattle().Spawner;
+            (spawner.nLinupType, spawner.nLinupNum) = (shape, Lanes.Count);
+            spawner.CreateLinup();
+            game.WaitUntil(() => Battlefield.Enemies[0].Position.X < 0, 60);
+            album.Take(game, $"field-formation-{shape.ToString().ToLowerInvariant()}");
+        }
+    }
+
+    static void FarShots(Album album)
+    {
+        using var game = HeadlessGame.Launch(profile => profile.Stage = 4).StartEmptyBattle().Wait(4);
+        game.Place("ape", 3, Lanes.FarY, health: 900);
+        var boar = game.Place("boar", 2, -2, health: 900, standing: true).Get<EnemysBehit>();
+        game.WaitUntil(() => game.Shows("Impact"));
+        boar.CreateMinusBloodText(248);
+        boar.ShowDoublePowerTextEfx();
+        boar.ShowShotbreakTextEfx();
+        boar.ShowShotMovebackTextEfx();
+        boar.ShowSlowtimeTextEfx();
+        album.Take(game.Step(5), "field-far-shot-and-words");
     }
 
     static void Siege(Album album)

@@ -42,8 +42,8 @@ public static class Battlefield
                 .stageEnemys.SelectMany(kinds => kinds)
                 .Concat(spawner.boss)
                 .Single(enemy => enemy.Name == kind);
-            var lane = spawner.enemyStartPos.Index().MinBy(marker => MathF.Abs(marker.Item.Position.Y - y));
-            var body = BodyOf(spawner.Create(template, lane.Item.Position, lane.Index));
+            var lane = Lanes.At(y);
+            var body = BodyOf(spawner.Create(template, spawner.enemyStartPos[lane].Position, lane));
             body.Position = new Vector3(x, y, 0);
             if (health is { } full)
                 (body.Get<EnemysDatas>().fHealt, body.Get<EnemysDatas>().fLevelAddHealt) = (full, 0);

@@ -39,8 +39,10 @@ public sealed class DinosaurBoss : Behaviour
         objDinsosaurMoveShadow.Position = objDinsosaurHidShadow.Position;
         objDinsosaurMoveShadow.MoveTo(new Vector3(LandingX, start.Y, 0)).AtSpeed(ShadowSpeed);
         anm.Set(Cue.Jump, true);
-        anm.Speed = JumpAnimation;
+        DinosaurBossAnmSpeed();
     }
+
+    void DinosaurBossAnmSpeed() => Get<Animator>().Speed = JumpAnimation;
 
     void DinosaurBossReSpeed() => Get<EnemysMove>().ReSetMoveSpeed();
 

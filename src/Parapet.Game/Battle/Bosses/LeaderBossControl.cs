@@ -67,8 +67,18 @@ public sealed class LeaderBossControl : Behaviour
     void ShowAll()
     {
         CancelTimers();
+        ChangeLane();
         Play(Cue.Idle);
         Every(Rate.Interval(fHidShowSpeed), aShow);
+    }
+
+    // He is drawn among those he has landed between. The effects that he carries keep their own layer.
+    void ChangeLane()
+    {
+        var from = Entity.FindBelow<RigRenderer>().First().SortingLayer;
+        foreach (var part in Entity.Tree())
+            if (part.Find<Renderer>() is { } picture && picture.SortingLayer == from)
+                picture.SortingLayer = Lanes.LayerOf(Lanes.At(Entity.Position.Y));
     }
 
     void AShow()

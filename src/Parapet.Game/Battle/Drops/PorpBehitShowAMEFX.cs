@@ -33,6 +33,11 @@ public sealed class PorpBehitShowAMEFX : Behaviour
 
     public DropKind Kind { get; private set; }
 
+    bool bDiamond => Kind == DropKind.Diamond;
+    bool bCangku => Kind == DropKind.Warehouse;
+    bool bBullet => Kind == DropKind.Ammunition;
+    bool bPieces => Kind == DropKind.Pieces;
+
     protected override void OnStart() =>
         (Kind, objBox.Get<SpriteRenderer>().Sprite, vecTarget) = Rng.Int(0, 100) switch
         {
@@ -65,21 +70,22 @@ public sealed class PorpBehitShowAMEFX : Behaviour
     /// <summary>Starts the reward on its way, and returns its picture.</summary>
     Sprite? SendReward(PorpMoveTo flight)
     {
-        switch (Kind)
+        if (bDiamond)
         {
-            case DropKind.Diamond:
-                flight.PorpStartMoveDiamond();
-                return txtDiamond;
-            case DropKind.Warehouse:
-                flight.PorpStartMoveCangku();
-                return txtCangku;
-            case DropKind.Ammunition:
-                flight.PorpStartMove();
-                GiveAmmunition();
-                return txtBullet;
-            default:
-                flight.PorpStartMove();
-                return PieceDrops.Give() is { } weapon ? txtPieces[weapon] : null;
+            flight.PorpStartMoveDiamond();
+            return txtDiamond;
         }
+        if (bCangku)
+        {
+            flight.PorpStartMoveCangku();
+            return txtCangku;
+        }
+        flight.PorpStartMove();
+        if (bBullet)
+        {
+            GiveAmmunition();
+            return txtBullet;
+        }
+        return bPieces && PieceDrops.Give() is { } weapon ? txtPieces[weapon] : null;
     }
 }

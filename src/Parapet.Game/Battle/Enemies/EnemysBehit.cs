@@ -38,14 +38,16 @@ public sealed class EnemysBehit : Behaviour
     /// <summary>It is on the screen.</summary>
     public bool bCansee;
     public int nBeHitAudioIndex;
+    public bool bIsDinosaurBoss;
 
     ShowUIHealt uiShoHealt = null!;
-    DinosaurBoss? dinosaur;
     Entity? objYunTem;
     Entity? objRanshaoEfxShow;
     bool bAddGold;
     bool bIsCanPlayAudio = true;
     float fBehitAudioLenghtCTRL;
+
+    DinosaurBoss? Dinosaur => bIsDinosaurBoss ? Get<DinosaurBoss>() : null;
 
     Vector3 BurnPoint => Entity.Position + new Vector3(fRanshaoEfxOffx, fRanshaoEfxOffy, 0);
 
@@ -53,7 +55,7 @@ public sealed class EnemysBehit : Behaviour
     {
         Hurt(RunDatas.F_WEAPONFIREPOWER, bIsDoublePower);
         if (bCansee)
-            dinosaur?.Flinch();
+            Dinosaur?.Flinch();
     }
 
     public void TowerMinusBlood(bool bIsDoublePower) => Hurt(RunDatas.F_TOWERPOWER, bIsDoublePower);
@@ -93,7 +95,6 @@ public sealed class EnemysBehit : Behaviour
     protected override void OnStart()
     {
         uiShoHealt = Get<ShowUIHealt>();
-        dinosaur = Entity.Find<DinosaurBoss>();
         fBehitAudioLenghtCTRL = Get<AudioManagerClass>().GetClipLenght(nBeHitAudioIndex);
     }
 
@@ -154,7 +155,7 @@ public sealed class EnemysBehit : Behaviour
     void Blast(float power)
     {
         Hurt(power);
-        dinosaur?.DinosaurBossSkillHitMove();
+        Dinosaur?.DinosaurBossSkillHitMove();
     }
 
     void Stun()
@@ -163,7 +164,7 @@ public sealed class EnemysBehit : Behaviour
         Get<EnemysMove>().StopEnemy();
         Cancel(CancelStopTime);
         After(RunDatas.F_SHANGUANGSTOPTIME, CancelStopTime);
-        dinosaur?.DinosaurBossSkillHitMove();
+        Dinosaur?.DinosaurBossSkillHitMove();
     }
 
     void CancelStopTime()

@@ -34,6 +34,8 @@ public sealed class EnemysMove : Behaviour
     bool atWall;
     Entity? frost;
 
+    public bool IsRanged => fStopAndAttPointX > NoStopPoint;
+
     public void StopAtt() => SetAttacking(false);
 
     public void ReSetMoveSpeed()
@@ -73,7 +75,7 @@ public sealed class EnemysMove : Behaviour
             FallBack();
         else if (!bAtt)
             Entity.Move(-Vector3.UnitX * Time.Delta * fMoveSpeed);
-        if (!bAtt && fStopAndAttPointX > NoStopPoint && Entity.Position.X <= fStopAndAttPointX)
+        if (!bAtt && IsRanged && Entity.Position.X <= fStopAndAttPointX)
             SetAttacking(true);
     }
 

@@ -11,20 +11,26 @@ public sealed class ShowUIHealt : Behaviour
     /// <summary>The enemy's full health.</summary>
     public float fHealt;
 
-    Entity? objT;
+    Entity objT = null!;
+    bool bCreateHealtUI;
 
     public void MHealt()
     {
         if (IsDestroyed)
             return;
-        objT ??= Get<EnemysAnmEvent>().objDelUIHealt = UIGetRoot.Show(objUIHealt);
+        if (!bCreateHealtUI)
+            objT = Get<EnemysAnmEvent>().objDelUIHealt = UIGetRoot.Show(objUIHealt);
+        bCreateHealtUI = true;
         objT.SetBar(Get<EnemysDatas>().fHealt / fHealt);
     }
 
     public void DelHealtUI() => Remove();
 
-    protected override void OnAfterFrame() =>
-        objT?.Position = FieldToUI.WorldToUI(objTargetObject.Position) + new Vector3(fOffX, fOffY, 0);
+    protected override void OnAfterFrame()
+    {
+        if (bCreateHealtUI)
+            objT.Position = FieldToUI.WorldToUI(objTargetObject.Position) + new Vector3(fOffX, fOffY, 0);
+    }
 
-    protected override void OnDestroy() => objT?.Destroy();
+    protected override void OnDestroy() => Get<EnemysAnmEvent>().objDelUIHealt?.Destroy();
 }

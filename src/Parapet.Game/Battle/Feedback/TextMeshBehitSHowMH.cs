@@ -11,6 +11,7 @@ public sealed class TextMeshBehitSHowMH : Behaviour
     public void SetShowText(Vector3 vecPos)
     {
         Entity.Position = FieldToUI.WorldToUI(vecPos);
-        Get<ThrownBody>().Push(new Vector2(Rng.Cosmetic(fForceMinX, fForceMaxX), Rng.Cosmetic(fForceMinY, fForceMaxY)));
+        var vecForce = new Vector2(Rng.Cosmetic(fForceMinX, fForceMaxX), Rng.Cosmetic(fForceMinY, fForceMaxY));
+        Get<ThrownBody>().Push(vecForce);
     }
 }

@@ -46,10 +46,6 @@ public sealed class CreateEnemys : Behaviour
     Action createEnemy = null!;
     Action createLinupEnemy = null!;
 
-    int Lanes => enemyStartPos.Length;
-
-    public static string LayerOf(int lane) => "enemy" + (lane + 1).Text();
-
     public void CreateEnemy()
     {
         if (
@@ -64,8 +60,8 @@ public sealed class CreateEnemys : Behaviour
 
     public void CreateSingleEnemy()
     {
-        var lane = Rng.Int(0, Lanes);
-        Create(enemys[Rng.Int(0, nRange)], enemyStartPos[lane].Position, lane);
+        var nstartSave = Rng.Int(0, enemyStartPos.Length);
+        Create(enemys[Rng.Int(0, nRange)], enemyStartPos[nstartSave].Position, nstartSave);
     }
 
     public void CreateLinupEnemy()
@@ -101,7 +97,7 @@ public sealed class CreateEnemys : Behaviour
     {
         var enemy = template.Spawn(position);
         RunDatas.LST_ENEMYS.Add(enemy);
-        var layer = LayerOf(lane);
+        var layer = Lanes.LayerOf(lane);
         foreach (var part in enemy.FindBelow<Renderer>())
         {
             part.SortingLayer = layer;
@@ -122,7 +118,7 @@ public sealed class CreateEnemys : Behaviour
     protected override void OnStart()
     {
         (createEnemy, createLinupEnemy) = (CreateEnemy, CreateLinupEnemy);
-        nOderSave = [.. Enumerable.Repeat(FirstOrder, Lanes)];
+        nOderSave = [.. Enumerable.Repeat(FirstOrder, enemyStartPos.Length)];
         enemys = [.. stageEnemys.ElementAtOrDefault(AntiDataManager.LoadIntData(UserData.UD_STAGE) - 1) ?? enemys];
         nRange = RunDatas.L_GAMELEVEL switch
         {
@@ -170,8 +166,8 @@ public sealed class CreateEnemys : Behaviour
             return;
         RunDatas.L_MAXBOSSNUM--;
         // The farthest lane has no headroom for a boss.
-        var lane = Rng.Int(1, Lanes);
+        var nstartSave = Rng.Int(1, enemyStartPos.Length);
         var template = RunDatas.L_MAXBOSSNUM > 0 ? Rng.Pick(boss) : boss[RunDatas.L_GAMELEVEL is 20 or 50 ? 1 : 0];
-        Create(template, enemyStartPos[lane].Position, lane);
+        Create(template, enemyStartPos[nstartSave].Position, nstartSave);
     }
 }

@@ -24,9 +24,9 @@ public sealed record EnemySettings(
     int SpikeSpeed
 )
 {
-    // A stop point nearer than this is ignored, and one farther would be out of the player's sight.
+    // A stop point nearer than this is ignored, and one farther would leave a staggered rank out of the player's sight.
     const float NearestStop = 1.1f;
-    const float FarthestStop = 8;
+    const float FarthestStop = 6.5f;
 
     public static EnemySettings Read(BalanceEntry file) =>
         new(

@@ -19,7 +19,7 @@ static class SortingLayers
         Backdrop,
         Ground,
         Wall,
-        .. Enumerable.Range(0, Spawner.Lanes).Select(CreateEnemys.LayerOf),
+        .. Enumerable.Range(0, Lanes.Count).Select(Lanes.LayerOf),
         Defenders,
         Drops,
         Bullets,

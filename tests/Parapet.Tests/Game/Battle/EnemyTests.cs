@@ -129,6 +129,18 @@ public sealed class EnemyTests
     }
 
     [Fact]
+    public void A_dinosaur_that_meets_the_wall_as_it_takes_off_does_not_bite_it_from_afar()
+    {
+        using var game = EmptyBattle();
+        var dinosaur = game.Place("dinosaur", 0, -1);
+        dinosaur.Position = dinosaur.Position with { X = -4 };
+        dinosaur.Get<DinosaurBoss>().DinosaurBossSkillHitMove();
+        game.WaitUntil(() => dinosaur.Get<EnemysMove>().bAtt, 0.1f).Wait(4);
+
+        Assert.Equal((0, "walk"), (game.WallDamage(), dinosaur.Get<Animator>().Playing));
+    }
+
+    [Fact]
     public void The_leader_is_untouchable_between_his_attacks_and_always_lands_in_reach()
     {
         using var game = EmptyBattle(profile => profile[DefenseDatasRecord.WALL_LEVEL] = 100);
@@ -139,7 +151,7 @@ public sealed class EnemyTests
             Assert.Equal(0, figure.Color.A);
             game.WaitUntil(() => game.Shows("After-image"), 0.1f).WaitUntil(() => box.Enabled);
             var (arrived, damage) = (Time.Now, game.WallDamage());
-            Assert.Equal(1, figure.Color.A);
+            Assert.Equal((1, Lanes.LayerOf(Lanes.At(leader.Position.Y))), (figure.Color.A, figure.SortingLayer));
             Assert.True(new Rect(new(-4, -3.4f), new(8.89f, 4)).Contains(leader.AimPoint.AsVector2()));
 
             game.WaitUntil(() => !box.Enabled);

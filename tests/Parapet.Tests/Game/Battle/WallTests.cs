@@ -68,6 +68,20 @@ public sealed class WallTests
         Assert.Equal(Setup.Balance.Enemies.Roles[EnemyRole.Walker].Speed / 2, from - walker.Position.X, 0.01f);
     }
 
+    [Fact]
+    public void The_highest_shots_burst_on_masonry()
+    {
+        using var game = EmptyBattle();
+        var top = game.Find("Tower").Get<Renderer>().Bounds.Max.Y;
+        var kinds = game.Spawner.stageEnemys.SelectMany(stage => stage);
+        foreach (var kind in kinds.Where(kind => kind.Child("Body").Find<EnemyFlyBullet>() != null))
+        {
+            game.Place(kind.Name, 7, Lanes.FarY, standing: true).Get<EnemyFlyBullet>().AnmShotFlyBullet();
+            Assert.True(game.WaitUntil(() => game.Shows("Impact")).Find("Impact").Position.Y < top, kind.Name);
+            game.WaitUntil(() => !game.Shows("Impact"));
+        }
+    }
+
     [Theory]
     [InlineData("barrel-lobber", 3)]
     [InlineData("barrel-lobber", 0)]

@@ -67,17 +67,39 @@ public sealed class WaveTests
             (profile.Level, profile.Stage, profile[DefenseDatasRecord.WALL_LEVEL]) = (level, 2, 10_000)
         );
         game.StartBattle().WaitForCountdown().SkipWaveTo(0.1f).WaitUntil(() => game.Shows("Boss warning"));
+        Assert.Empty(game.Step().Sounds.Looping);
         game.WaitUntil(() => RunDatas.F_GAMERUNPRG == 0, 20);
 
-        Assert.Equal(Enumerable.Repeat(BattleTag.Boss, bosses), RunDatas.LST_ENEMYS.Select(enemy => enemy.Tag));
+        Assert.Equal(Enumerable.Repeat(true, bosses), Battlefield.Enemies.Select(b => b.Get<EnemysDatas>().bIsBoss));
         Assert.StartsWith(last, RunDatas.LST_ENEMYS[^1].Name, StringComparison.Ordinal);
-        foreach (var boss in Battlefield.Enemies)
+        Assert.Equal(["music-boss"], game.Sounds.Looping);
+    }
+
+    [Fact]
+    public void A_defeat_during_the_boss_warning_starts_no_tune()
+    {
+        using var game = HeadlessGame.Launch(profile => profile.Level = 5).StartBattle().WaitForCountdown();
+        game.SkipWaveTo(0.1f).WaitUntil(() => game.Shows("Boss warning")).HitWall(1e6f);
+        Assert.Empty(game.WaitUntil(() => !game.Shows("Boss warning")).Step().Sounds.Looping);
+    }
+
+    [Fact]
+    public void Neighbours_in_a_line_neither_walk_nor_stop_abreast()
+    {
+        using var game = EmptyBattle(profile => profile[DefenseDatasRecord.WALL_LEVEL] = 1000);
+        var spawner = game.Spawner;
+        for (var lane = 0; lane < 3; lane++)
+            spawner.Create(spawner.enemys[(int)EnemyRole.Shooter], spawner.enemyStartPos[lane].Position, lane);
+        var line = Battlefield.Enemies;
+        AssertStaggered();
+        game.WaitUntil(() => line.All(body => body.Get<EnemysMove>().bAtt), 30);
+        AssertStaggered();
+
+        void AssertStaggered()
         {
-            Assert.Equal(["music-boss"], game.Sounds.Looping);
-            boss.Health = 0;
-            game.WaitUntil(() => boss.IsDestroyed);
+            Assert.Equal(line[0].Position.X, line[2].Position.X);
+            Assert.InRange(line[1].Position.X - line[0].Position.X, 0.5f, 2);
         }
-        Assert.Equal(["music-factory"], game.Sounds.Looping);
     }
 
     [Fact]

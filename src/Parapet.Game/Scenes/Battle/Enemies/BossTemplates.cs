@@ -2,7 +2,7 @@ using Parapet.Game.Battle;
 
 namespace Parapet.Game.Scenes;
 
-/// <summary>The two bosses: enemies like any other, with a tune and a trick of their own.</summary>
+/// <summary>The two bosses: enemies like any other, with a roar and a trick of their own.</summary>
 static class BossTemplates
 {
     public static Entity Dinosaur(EnemyTemplates templates)
@@ -30,23 +30,15 @@ static class BossTemplates
             // Wholly on the screen, and well clear of the wall.
             fMinX = 0,
             fMaxX = 7,
-            fMinY = Spawner.NearY,
+            fMinY = Lanes.NearY,
             fMaxY = 0.5f,
         };
         body.Add(control).anm.On("move", "vanish", control.HidAll);
         return root;
     }
 
-    static Entity Boss(EnemyTemplates templates, EnemyKind kind)
-    {
-        var tunes = StageDressing.Tunes;
-        var stageTune = tunes.ElementAtOrDefault(AntiDataManager.LoadIntData(UserData.UD_STAGE) - 1) ?? tunes[0];
-        var voice = Sounds.OnStart("boss-roar", delay: 0.8f);
-        voice.MUSIC = [stageTune, Assets.Clip("music-boss")];
-        var root = templates.Build(kind).With(voice, new BossShowChangeMusic());
-        root.Tag = BattleTag.Boss;
-        return root;
-    }
+    static Entity Boss(EnemyTemplates templates, EnemyKind kind) =>
+        templates.Build(kind).With(Sounds.OnStart("boss-roar", delay: 0.8f));
 
     static Entity AfterImage() =>
         new("After-image")

@@ -8,6 +8,7 @@ sealed class EnemyTemplates(Entity? dropBox)
 {
     const float ScreenEdge = 8.95f;
     const float LobSpeed = 7;
+    const float StaggerWidths = 0.85f;
 
     /// <summary>A boss's head can reach the top of the screen; its bar and numbers must not.</summary>
     const float HighestTextPoint = 2.5f;
@@ -22,10 +23,10 @@ sealed class EnemyTemplates(Entity? dropBox)
 
     readonly Entity healthBar = HitFeedback.HealthBar(58, 11);
     readonly Entity bossBar = HitFeedback.HealthBar(150, 18);
-    readonly Entity critical = HitFeedback.Word("Critical", Palette.Amber);
-    readonly Entity pierce = HitFeedback.Word("Pierce", Palette.Health);
-    readonly Entity knockBack = HitFeedback.Word("Repel", Palette.Warning);
-    readonly Entity slow = HitFeedback.Word("Slow", Palette.Energy);
+    readonly Entity critical = HitFeedback.Word("Critical", Palette.Amber, side: -1, height: 44);
+    readonly Entity pierce = HitFeedback.Word("Pierce", Palette.Health, side: 1, height: 44);
+    readonly Entity knockBack = HitFeedback.Word("Repel", Palette.Warning, side: 1, height: 4);
+    readonly Entity slow = HitFeedback.Word("Slow", Palette.Energy, side: -1, height: 4);
     readonly Entity stun = EnemyEffects.Stun();
     readonly Entity burn = EnemyEffects.Burn();
     readonly Entity shock = EnemyEffects.Shock();
@@ -65,6 +66,8 @@ sealed class EnemyTemplates(Entity? dropBox)
         AddRules(body, kind, rig);
         AddAttack(body, kind, rig);
         AddEvents(body);
+        if (!body.Get<EnemysDatas>().bIsBoss)
+            body.Add(new Stagger(StaggerWidths * rig.Bounds.Size.X / Canvas.UnitsPerWorldUnit));
         return root;
     }
 
@@ -157,6 +160,7 @@ sealed class EnemyTemplates(Entity? dropBox)
                 objDianjiEfx = shock,
                 objBehitNomalEfx = prick,
                 objBehitEfxPos = aim,
+                bIsDinosaurBoss = kind.Role == EnemyRole.Dinosaur,
                 fXuanyunOffY = PointOf(rig, "top").Y - top.LocalPosition.Y,
                 fRanshaoEfxOffx = aim.LocalPosition.X,
                 fRanshaoEfxOffy = aim.LocalPosition.Y,

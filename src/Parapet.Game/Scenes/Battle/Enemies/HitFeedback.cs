@@ -5,6 +5,9 @@ namespace Parapet.Game.Scenes;
 /// <summary>What floats over a wounded enemy, under the HUD.</summary>
 static class HitFeedback
 {
+    /// <summary>How far a damage number of three digits reaches to either side as it pops up.</summary>
+    const float NumberReach = 42;
+
     public static Entity HealthBar(float width, float height) =>
         Ui.Bar("Health bar", width, height, Color.Hex(0xff4d5e)).With(new Panel(Layers.Battlefield));
 
@@ -12,7 +15,7 @@ static class HitFeedback
     {
         // It starts above the health bar.
         var digits = Ui.Text("Digits", size: 24)
-            .At(0, 24)
+            .At(0, 28)
             .With(new ScaleTween(1.5f, 1) { Seconds = 0.12f, Ease = Ease.Out });
         var rise = new PositionTween
         {
@@ -33,21 +36,25 @@ static class HitFeedback
         };
     }
 
-    public static Entity Word(string word, Color color)
+    /// <summary>One hit can throw every word, so each has its own corner beside the damage number.</summary>
+    /// <param name="side">-1 throws it to the left and 1 to the right.</param>
+    public static Entity Word(string word, Color color, int side, float height)
     {
-        var text = Ui.Text(word, word, 24, color).Turned(0, 0, 9);
+        var text = Ui.Text("Text", word, 24, color, align: side < 0 ? Align.Right : Align.Left)
+            .At(side * NumberReach, height)
+            .Turned(0, 0, -side * 7);
         text.Get<Label>().Depth = 2;
-        return text.With(
+        return new Entity(word).With(
             new Panel(Layers.Battlefield),
             new ThrownBody(),
             new TextMeshBehitSHowMH
             {
-                fForceMinX = -170,
-                fForceMaxX = -90,
-                fForceMinY = 170,
-                fForceMaxY = 260,
+                fForceMinX = side * 110,
+                fForceMaxX = side * 160,
+                fForceMinY = 190,
+                fForceMaxY = 215,
             },
-            new ScaleTween(0.4f, 1) { Seconds = 0.18f, Ease = Ease.Spring },
+            text.With(new ScaleTween(0.4f, 1) { Seconds = 0.18f, Ease = Ease.Spring }),
             new FadeTween(1, 0) { Delay = 0.5f, Seconds = 0.25f },
             new Destroy { lifetime = 0.75f }
         );

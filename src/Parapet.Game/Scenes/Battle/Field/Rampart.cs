@@ -53,12 +53,19 @@ static class Rampart
                 fX = 0.07f,
                 fY = 0.02f,
             },
-            masonry.With([.. states.objWall3State, .. states.objDianwang3State, states.objCurrent]),
+            masonry.With([Tower(), .. states.objWall3State, .. states.objDianwang3State, states.objCurrent]),
         };
         return new Entity("Rampart").With([states, wall, .. states.objDici3State, .. states.objJiansudai3State]);
     }
 
     static Entity[] Three(Func<int, Entity> make) => [.. Enumerable.Range(0, Strips).Select(make)];
+
+    /// <summary>It stands where shots from the farthest lanes, which fly higher than the wall, come down.</summary>
+    static Entity Tower() =>
+        new("Tower")
+        {
+            new SpriteRenderer("wall-tower") { SortingLayer = SortingLayers.Wall, SortingOrder = -1 },
+        };
 
     static Entity Overlay(string sprite, int order) =>
         new(sprite, active: false)

@@ -6,14 +6,11 @@ namespace Parapet.Game.Scenes;
 static class Spawner
 {
     public const float X = 10.5f;
-    public const float FarY = 1.95f;
-    public const float NearY = -3;
-    public const int Lanes = 10;
 
     public static Entity Build(EnemyTemplates templates)
     {
         var pace = Setup.Balance.Enemies;
-        Entity[] lanes = [.. Enumerable.Range(0, Lanes).Select(Lane)];
+        Entity[] lanes = [.. Enumerable.Range(0, Lanes.Count).Select(Lane)];
         Entity[][] stages = [.. Cast.ByStage.Select(kinds => kinds.Select(templates.Build).ToArray())];
         var spawner = new CreateEnemys
         {
@@ -30,5 +27,5 @@ static class Spawner
         return new Entity("Spawner").With([spawner, .. lanes]);
     }
 
-    static Entity Lane(int lane) => new($"Lane {lane.Text()}", new(X, float.Lerp(FarY, NearY, lane / (Lanes - 1f))));
+    static Entity Lane(int lane) => new($"Lane {lane.Text()}", new(X, Lanes.YOf(lane)));
 }

@@ -13,12 +13,10 @@ static class StageDressing
 
     static readonly Vector2 ScreenSize = Canvas.Size / Canvas.UnitsPerWorldUnit;
 
-    public static AudioClip[] Tunes => ForEachStage(stage => Assets.Clip($"music-{stage}"));
-
     public static Entity Build() =>
         new("Stage")
         {
-            new AudioManagerClass { MUSIC = Tunes },
+            new AudioManagerClass { MUSIC = ForEachStage(stage => Assets.Clip($"music-{stage}")) },
             new LoadBGM(),
             new LoadBGAnm { objBGAnm = ForEachStage(Ambience) },
             Backdrop("Backdrop"),

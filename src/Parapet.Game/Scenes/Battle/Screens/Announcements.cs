@@ -52,7 +52,13 @@ static class Announcements
         {
             new UIRoot(),
             new Destroy { lifetime = WarningSeconds },
-            Sounds.OnStart("boss-warning"),
+            new AudioManagerClass
+            {
+                AUDIO = [Assets.Clip("boss-warning")],
+                PlayOnAwakeAudioIndex0 = true,
+                MUSIC = [Assets.Clip("music-boss")],
+            },
+            new BossShowChangeMusic(),
             new Entity("Band", new(0, 170))
             {
                 new FadeTween(0, 1) { Seconds = 0.15f },
