@@ -15,7 +15,8 @@ public static class ParapetGame
         return new World(host, BuildScene, SceneChangeGlobe.Boot, SortingLayers.All);
     }
 
-    static IEnumerable<Entity> BuildScene(string name) =>
+    /// <summary>The top-level entities of a scene, not yet alive. A game must have been launched.</summary>
+    public static IEnumerable<Entity> BuildScene(string name) =>
         name switch
         {
             SceneChangeGlobe.Boot => BootScene.Build(),

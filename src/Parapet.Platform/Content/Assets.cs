@@ -14,10 +14,6 @@ public static class Assets
     public static IReadOnlyCollection<string> RigNames => Folder.Value.Rigs.Names;
     public static IReadOnlyCollection<string> ClipNames => Folder.Value.Clips.Names;
 
-    /// <summary>The sprites, rigs and clips that nothing in this process has asked for yet.</summary>
-    public static IReadOnlyList<string> Unused =>
-        [.. Folder.Value.Sprites.Unused, .. Folder.Value.Rigs.Unused, .. Folder.Value.Clips.Unused];
-
     public static Sprite Sprite(string name) => Folder.Value.Sprites[name];
 
     public static Rig Rig(string name) => Folder.Value.Rigs[name];

@@ -7,9 +7,6 @@ public sealed class Catalog<T>(string kind)
 
     public IReadOnlyCollection<string> Names => entries.Keys;
 
-    /// <summary>The names that have never been asked for.</summary>
-    public IEnumerable<string> Unused => entries.Keys.Where(name => !entries[name].IsValueCreated);
-
     public T this[string name] =>
         entries.TryGetValue(name, out var entry)
             ? entry.Value

@@ -55,12 +55,9 @@ public sealed class BakerTests : IDisposable
         const string Wash = """<rect x="-20" y="-50" width="40" height="60" fill="#0f0" opacity="0.2"/>""";
         shop.Write("art/battle/pane.svg", Sketch("""data-slice="1 2 3 4" data-scale="0.5" """, Wash)).Bake();
 
-        var content = shop.Content;
-        Assert.Equal(["pane"], content.Sprites.Unused);
-        var pane = content.Sprites["pane"];
+        var pane = shop.Content.Sprites["pane"];
         var pageSize = new Vector2(pane.Page.Width, pane.Page.Height);
 
-        Assert.Empty(content.Sprites.Unused);
         Assert.Equal((new(new(-20, -10), new(20, 50)), new(1, 2, 3, 4)), (pane.Bounds, pane.Border));
         Assert.Equal(new(20, 30), Vector2.Round(pane.Uv.Size * pageSize));
         Assert.Equal(0x33003300u, PixelAt(pane, uv => uv.Min - new Vector2(0.5f) / pageSize));

@@ -13,7 +13,9 @@ static class ArtJobs
         var drawings = SourceFiles.ByName(SourceFiles.Under(folder, "*.svg"));
         var motionFiles = SourceFiles.Under(Path.Combine(folder, "motions"), "*.json");
         var motions = new Lazy<MotionLibrary>(() => new(SourceFiles.ByName(motionFiles)));
-        var atlases = drawings.Values.ToLookup(path => AtlasOf(folder, path));
+        var atlases = drawings
+            .Where(drawing => drawing.Key != Icon)
+            .ToLookup(drawing => AtlasOf(folder, drawing.Value), drawing => drawing.Value);
 
         foreach (var name in atlases.Select(atlas => atlas.Key).Union([GlyphAtlas]))
             yield return new(
