@@ -9,13 +9,14 @@ public sealed class UIWarBuyAmmo : Behaviour
 
     protected override void OnClick()
     {
-        if (
-            !Money.TryReadPrice(objNeedGold, out var price)
-            || Weapons.ById(Entity.Name) is not { } weapon
-            || !Ammunition.TryRefill(weapon, price, objShowInfo, Get<AudioManagerClass>())
-        )
+        if (!Money.TryReadPrice(objNeedGold, out var price))
             return;
-        objUIPrg.SetBar(1);
+        if (AmmoStock.Special(Entity.Name) is { } weapon)
+        {
+            if (!AmmoStock.TryRefill(weapon, price, objShowInfo, Get<AudioManagerClass>()))
+                return;
+            objUIPrg.SetBar(1);
+        }
         Entity.Destroy();
     }
 }

@@ -1,4 +1,4 @@
-using static Parapet.Game.Armory.Ammunition;
+using static Parapet.Game.Armory.AmmoStock;
 
 namespace Parapet.Game.Armory;
 

@@ -12,7 +12,7 @@ public sealed class UIWeaponADDAmmo : Behaviour
             return;
         if (!weapon.IsSpecial)
             UIShowInfo.Show(objShowInfo, $"{weapon.Name} ammo is unlimited！");
-        else if (!Ammunition.TryRefill(weapon, fNeedGold, objShowInfo, Get<AudioManagerClass>()))
+        else if (!AmmoStock.TryRefill(weapon, fNeedGold, objShowInfo, Get<AudioManagerClass>()))
             return;
         Selected.Card.LoadAmmo(weapon.Id);
     }

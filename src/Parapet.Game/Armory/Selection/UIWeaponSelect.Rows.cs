@@ -17,13 +17,12 @@ public sealed partial class UIWeaponSelect
     public void LoadProperty(bool bReload, Entity? objProperty)
     {
         if (bReload)
-        {
             foreach (var row in objShowPropertyParent.Children)
                 row.Destroy();
-            objShowPropertyParent.Get<Grid>().Enabled = true;
-        }
         foreach (var property in weapon.Properties)
             LoadPropertyDatas(property.Name, bReload, objProperty);
+        if (bReload)
+            objShowPropertyParent.Get<Grid>().Enabled = true;
     }
 
     public void LoadPropertyDatas(string strPropertyType, bool bReload, Entity? objProperty)

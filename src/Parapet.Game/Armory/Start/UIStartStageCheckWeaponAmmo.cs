@@ -14,5 +14,5 @@ public sealed class UIStartStageCheckWeaponAmmo : StageStarter
         return false;
     }
 
-    static bool IsShort(int slot) => Ammunition.IsShort(Loadout.IdIn(slot));
+    static bool IsShort(int slot) => AmmoStock.IsShort(Loadout.IdIn(slot));
 }

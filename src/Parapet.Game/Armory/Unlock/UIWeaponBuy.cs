@@ -22,14 +22,15 @@ public sealed class UIWeaponBuy : Behaviour
             || !Money.TryPayGold(price, objShowInfo, Get<AudioManagerClass>())
         )
             return;
+        if (weapon.IsSpecial)
+            AmmoStock.Fill(weapon);
         SaveIntData(UserData.UD_HAVE[weapon], 1);
+        objWeaponSelect.SetTouchable(true);
         if (weapon.IsSpecial)
         {
-            Ammunition.Fill(weapon);
             AddIntData(UserData.UD_HAVEWEAPONNUM, 1);
             AchievementDatas.m_cAchWeapon.CheckLevelAddLV();
         }
-        objWeaponSelect.SetTouchable(true);
         Entity.Destroy();
     }
 

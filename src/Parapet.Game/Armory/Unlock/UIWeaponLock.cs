@@ -43,26 +43,31 @@ public sealed class UIWeaponLock : Behaviour
         );
         if (unmet != "")
         {
-            AddBadge(objLock)?.Get<UIWeaponLockClick>().strInfo = "Remaining unlock condition\n\n" + unmet;
+            Lock("Remaining unlock condition\n\n" + unmet);
             return;
         }
         Badge(LockTag)?.Destroy();
-        if (ShowBuy() || AddBadge(objBuy) is not { } badge)
-            return;
-        var offer = badge.At(BuyPlace.X, BuyPlace.Y).Get<UIWeaponBuy>();
+        if (!ShowBuy() && Badge(BuyTag) == null)
+            OfferForSale();
+    }
+
+    protected override void OnStart() => LockWeapon();
+
+    void Lock(string conditions)
+    {
+        Entity.SetTouchable(false);
+        if (Badge(LockTag) == null)
+            objLock.SpawnUnder(Entity).Get<UIWeaponLockClick>().strInfo = conditions;
+    }
+
+    void OfferForSale()
+    {
+        Entity.SetTouchable(false);
+        var offer = objBuy.SpawnUnder(Entity).At(BuyPlace.X, BuyPlace.Y).Get<UIWeaponBuy>();
         offer.strWeaponType = strWeaponName;
         offer.nBuyGOld = nBuyGold;
         offer.objWeaponSelect = Entity;
     }
 
-    protected override void OnStart() => LockWeapon();
-
-    Entity? Badge(string? tag) => Entity.Children.FirstOrDefault(child => child.Tag == tag);
-
-    /// <summary>Adds nothing if the card has such a badge already.</summary>
-    Entity? AddBadge(Entity template)
-    {
-        Entity.SetTouchable(false);
-        return Badge(template.Tag) == null ? template.SpawnUnder(Entity) : null;
-    }
+    Entity? Badge(string tag) => Entity.Children.FirstOrDefault(child => child.Tag == tag);
 }

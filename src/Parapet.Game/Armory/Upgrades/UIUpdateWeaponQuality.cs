@@ -21,13 +21,14 @@ public sealed class UIUpdateWeaponQuality : Behaviour
 
     protected override void OnClick()
     {
-        if (Selected.Weapon is not { } weapon)
-            return;
-        if (Refusal(weapon) is { } refusal)
-            UIShowInfo.Show(objShowInfo, refusal);
-        else
-            Raise(weapon);
-        Selected.Card.LoadStatus(weapon.Id);
+        if (Selected.Weapon is { } weapon)
+        {
+            if (Refusal(weapon) is { } refusal)
+                UIShowInfo.Show(objShowInfo, refusal);
+            else
+                Raise(weapon);
+        }
+        Selected.Card.LoadStatus(Selected.WeaponId);
         ReLoadWeaponLock();
     }
 

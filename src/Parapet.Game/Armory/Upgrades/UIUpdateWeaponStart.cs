@@ -11,17 +11,23 @@ public sealed class UIUpdateWeaponStart : Behaviour
         if (!Money.TryReadPrice(objNeedGold, out var fNeedGold) || Selected.Weapon is not { } weapon)
             return;
         var key = WeaponDatasRecord.WD_STARTS[weapon];
-        if (AntiDataManager.LoadIntData(key) >= Weapons.MostStars)
-        {
+        var hasRoom = AntiDataManager.LoadIntData(key) < Weapons.MostStars;
+        if (!hasRoom)
             UIShowInfo.Show(objShowInfo, "Is the current quality of the highest star！");
-            Selected.Card.LoadStatus(weapon.Id);
+        else if (!TryBuy(key, fNeedGold))
             return;
-        }
-        if (!Money.TryPayGold(fNeedGold, objShowInfo, Get<AudioManagerClass>()))
-            return;
+        Selected.Card.LoadStarts(weapon.Id);
+        Selected.Card.LoadAmmo(weapon.Id);
+        if (hasRoom)
+            Selected.Card.ShowStartUpEfx(weapon.Id);
+    }
+
+    bool TryBuy(string starsKey, long price)
+    {
+        if (!Money.TryPayGold(price, objShowInfo, Get<AudioManagerClass>()))
+            return false;
         Get<Shake>().TargetShake();
-        AntiDataManager.AddIntData(key, 1);
-        Selected.Card.LoadStatus(weapon.Id);
-        Selected.Card.ShowStartUpEfx(weapon.Id);
+        AntiDataManager.AddIntData(starsKey, 1);
+        return true;
     }
 }

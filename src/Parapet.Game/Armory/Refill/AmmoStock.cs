@@ -5,8 +5,11 @@ using static Parapet.Game.Core.WeaponDatasRecord;
 namespace Parapet.Game.Armory;
 
 /// <summary>The special weapons' ammunition between battles. Any id but a special weapon's reads 0 or "".</summary>
-public static class Ammunition
+public static class AmmoStock
 {
+    /// <summary>The special weapon of that id; none for any other text.</summary>
+    public static Weapon? Special(string id) => Weapons.ById(id) is { } weapon && weapon.IsSpecial ? weapon : null;
+
     public static int GetWeaponNowAmmo(string strWeaponType) =>
         Special(strWeaponType) is { } weapon ? LoadIntData(WD_AMMONOW[weapon]) : 0;
 
@@ -40,6 +43,4 @@ public static class Ammunition
         }
         return true;
     }
-
-    static Weapon? Special(string id) => Weapons.ById(id) is { } weapon && weapon.IsSpecial ? weapon : null;
 }
