@@ -10,6 +10,7 @@ public sealed class LoadoutTests
         game.Click("Pistol").Click("Equip");
         Assert.Equal(["Ordinary weapons loading complete! (1 weapons tank)"], game.Messages);
         Assert.Equal(["shouqiang", "", ""], game.Slots());
+        Assert.Contains("ui-equip", game.Step().Sounds.Heard);
         Assert.Equal("samllWQ2", game.SpriteOf("Slot 0/Icon"));
         Assert.Equal("Pistol", Assert.Single(game.FindAll("Weapons/Equipped")).Parent!.Name);
         Assert.Equal("Pistol", Assert.Single(game.FindAll("Selection")).Parent!.Name);
@@ -17,6 +18,7 @@ public sealed class LoadoutTests
             "Slot 0",
             "No. 1 weapon is not to be unloaded, only three basic weapons are allowed to be loaded!"
         );
+        Assert.Equal("icoWQ2", game.Click("Back").SpriteOf("Next battle/Equipped"));
     }
 
     [Fact]

@@ -11,7 +11,7 @@ public sealed class PropertyTests
     public void Every_pair_is_bought_up_to_its_cap_at_the_price_shown()
     {
         using var game = ArmoryStory.Launch(ArmoryStory.OwnEverything).Click("Armory");
-        var units = new List<string>();
+        var units = new Dictionary<string, string>();
         foreach (var weapon in Weapons.All)
         {
             game.Click(weapon.Name);
@@ -20,9 +20,16 @@ public sealed class PropertyTests
                 game.Find("Properties").Children.Select(row => row.Name)
             );
             foreach (var property in weapon.Properties)
-                units.Add(BuyToCap(game, weapon, property));
+                units[$"{weapon.Name} {property.Name}"] = BuyToCap(game, weapon, property);
         }
-        Assert.Equal((56, 14), (units.Count, units.Count(unit => unit == "%")));
+        Assert.Equal(56, units.Count);
+        Assert.Equivalent(
+            Weapons
+                .All.Select(weapon => weapon.Name + " Critical")
+                .Concat(["Pistol Cross", "Sniper rifle Cross", "Soundwave Gun Repel"]),
+            units.Keys.Where(pair => units[pair] == "%"),
+            strict: true
+        );
         Assert.Empty(game.Messages);
     }
 
@@ -91,6 +98,7 @@ public sealed class PropertyTests
         for (var level = 1; level < cap; level++)
         {
             Assert.Equal("Lv." + level.Text(), Shown("Level"));
+            Assert.Equal((level - 1f) / (cap - 1), row.Child("Progress").Get<ProgressBar>().Value);
             Assert.Equal($"Now：{Value(level)}{unit}", Shown("Now"));
             Assert.Equal($"Next：{Value(level + 1)}{unit}", Shown("Next"));
             var price = basePrice * (level + 1);

@@ -1,3 +1,4 @@
+using Parapet.Game.Meta;
 using static Parapet.Game.Core.WeaponDatasRecord;
 
 namespace Parapet.Tests;
@@ -25,6 +26,12 @@ public sealed class RefillTests
 
         game.Profile[WD_AMMONOW[weapon]] = most + 1;
         game.Refuses("Refill", "Plentiful ammunition！");
+
+        // Once its achievement is complete, a refill is sold but no longer counted.
+        AchievementDatas.m_cAchAmmoBuy.fLvMax = 0;
+        game.Profile[WD_AMMONOW[weapon]] = 0;
+        game.Click("Refill");
+        Assert.Equal((0, 1), (game.Profile.Gold, game.Profile.Store.GetFloat(UserData.UD_AMMOBUYCOUNT)));
     }
 
     [Theory]
@@ -48,6 +55,9 @@ public sealed class RefillTests
         game.Refuses("sandan", "No Gold！");
 
         var price = game.Number("Second/Price");
+        Assert.Equal(DefaultWeaponDatas.BUJI_BUYAMMOGOLD[Weapon.Shotgun], price);
+        Assert.Equal("icoWQ5", game.SpriteOf("Second/Icon"));
+        Assert.Equal(1f / game.Profile[WD_AMMOMAX[Weapon.Shotgun]], game.Find("Second/Bar").Get<ProgressBar>().Value);
         game.Profile.Gold = 2 * price;
         var button = HeadlessGame.PlaceOf(game.Find("sandan"));
         game.ClickAt(button).ClickAt(button);

@@ -18,6 +18,7 @@ public sealed class StarAndQualityTests
         game.Profile[Pieces] = 7;
         game.Click("Armory");
         Assert.Equal(("7", "5/5"), (game.Text("Pieces held"), game.Text("Pieces needed")));
+        Assert.True(game.Shows("Quality row/ui-rays"));
 
         foreach (var (index, price) in ((long[])[100, 120, 144, 172, 206, 247]).Index())
         {
@@ -32,6 +33,8 @@ public sealed class StarAndQualityTests
         Assert.Equal((1, 0, 2), (game.Profile[Quality], game.Profile[Stars], game.Profile[Pieces]));
         Assert.Equal(("weponQC1", 0), (game.SpriteOf("Crossbow"), Lit(game, "Crossbow")));
         Assert.Equal(("296", "2/5"), (game.Text("Buy star/Price"), game.Text("Pieces needed")));
+        Assert.Equal(0.4f, game.Find("Pieces bar").Get<ProgressBar>().Value);
+        Assert.False(game.Shows("Quality row/ui-rays"));
         Assert.True(game.Shows("White Quality/Reached"));
         Assert.False(game.Click("Pistol").Shows("Reached"));
     }
