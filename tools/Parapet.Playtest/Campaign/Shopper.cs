@@ -38,7 +38,7 @@ sealed class Shopper(HeadlessGame game, Menus menus)
     public long Refill(Weapon weapon)
     {
         var price = Setup.Balance.Weapons[weapon].RefillPrice;
-        if (!Game.Armory.Ammunition.IsShort(weapon.Id) || Gold < price)
+        if (!Game.Armory.AmmoStock.IsShort(weapon.Id) || Gold < price)
             return 0;
         menus.InArmory(weapon).Click("Refill");
         return price;

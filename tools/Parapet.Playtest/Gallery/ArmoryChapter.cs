@@ -10,6 +10,7 @@ static class ArmoryChapter
     {
         Fresh(album);
         Middling(album);
+        ForSale(album);
         Complete(album);
     }
 
@@ -46,6 +47,19 @@ static class ArmoryChapter
         album.Settle(game.Click("Back").Click("Start"), "refill-one");
     }
 
+    static void ForSale(Album album)
+    {
+        using var game = HeadlessGame.Launch(profile =>
+        {
+            foreach (var weapon in Weapons.All.Where(weapon => weapon < Weapon.Shotgun))
+            {
+                profile[UserData.UD_HAVE[weapon]] = 1;
+                profile[WD_QUALITY[weapon]] = Weapons.HighestQuality - 1 - (int)weapon % 2;
+            }
+        });
+        album.Settle(game.Click("Armory").Click("Rocket Launcher").Click("Equip"), "armory-last-for-sale");
+    }
+
     static void Complete(Album album)
     {
         using var game = HeadlessGame.Launch(profile =>
@@ -68,6 +82,10 @@ static class ArmoryChapter
     static void Upgrade(Profile profile, Weapon weapon, Func<int, int> levelForCap)
     {
         foreach (var (property, settings) in Setup.Balance.Weapons[weapon].Properties)
-            profile[WD_UPLEVEL[weapon, property]] = levelForCap(settings.Cap);
+        {
+            var level = profile[WD_UPLEVEL[weapon, property]] = levelForCap(settings.Cap);
+            if (property == WeaponProperty.Ammo)
+                profile[WD_AMMOMAX[weapon]] += (level - 1) * settings.Step;
+        }
     }
 }

@@ -8,8 +8,8 @@ static class ArmoryScreen
     const int Columns = 3;
     const float RightColumn = 341;
 
-    static readonly Vector2 FirstCard = new(-519, 213);
-    static readonly Vector2 CardStep = new(225, -161);
+    static readonly Vector2 FirstCard = new(-519, 210);
+    static readonly Vector2 CardStep = new(225, -160);
 
     public static Entity Build()
     {
@@ -35,14 +35,11 @@ static class ArmoryScreen
     static Entity Guide() =>
         Ui.Picture("Guide", "panel-inset", WeaponCards.Width, WeaponCards.Height)
             .With(
-                Ui.Text("Title", "More weapons", 18, Palette.Amber).At(0, 44),
-                Ui.Paragraph(
-                        "Text",
-                        "Raise the quality of your weapons to unlock special ones. Click a lock to see what it needs.",
-                        15,
-                        new(WeaponCards.Width - 24, 88),
-                        Palette.Muted
-                    )
-                    .At(0, 26)
+                Tip("More weapons", "Higher quality unlocks them.\nClick a lock to see its terms.").At(0, 52),
+                Tip("Your three slots", "Select a weapon to equip it.\nClick slot 2 or 3 to empty it.").At(0, -14)
             );
+
+    static Entity Tip(string title, string text) =>
+        Ui.Text("Tip", title, 17, Palette.Amber)
+            .With(Ui.Paragraph("Text", text, 14, new(WeaponCards.Width - 12, 0), Palette.Muted).At(0, -12));
 }

@@ -54,7 +54,7 @@ static class ArmoryWidgets
             .With(
                 Sounds.Player(sound),
                 Ui.Picture("coin", 24, 24).At(20 - width / 2, 2),
-                Ui.Text("Price", size: 19, width: width - 42).At(12, 2)
+                Ui.Text("Price", size: 19, width: width - 46).At(13, 2)
             );
 
     /// <summary>Swallows clicks for a moment, so that a double click does not press what has just appeared.</summary>

@@ -57,8 +57,8 @@ static class PropertyRow
     static Entity UpgradeDialog()
     {
         var dialog = new Entity("Upgrade dialog", tag: UIShowPropertyLvUpUI.DialogTag);
-        var now = Ui.Text("Now", size: 21, width: 170, align: Align.Left).At(-162, 17);
-        var next = Ui.Text("Next", size: 21, color: Palette.Health, width: 170, align: Align.Left).At(-162, -15);
+        var now = Ui.Text("Now", size: 21, width: 170).At(-80, 17);
+        var next = Ui.Text("Next", size: 21, color: Palette.Health, width: 170).At(-80, -15);
         var price = Ui.Text("Price", size: 19, width: 90, align: Align.Left).At(-16, -10);
         var upgrade = Ui.Picture("Upgrade", Ui.AmberButton, 150, 64)
             .Touchable(sound: null)
@@ -70,7 +70,7 @@ static class PropertyRow
                     objShowEfxPoint = dialog,
                     objNeedGold = price,
                     objShowInfo = Messages.Popup(),
-                    objPropertyUpEfx = Effects.Sparkle(Palette.Health, 0.7f),
+                    objPropertyUpEfx = Effects.Sparkle(Palette.Health, 1.5f),
                 },
                 Ui.Text("Caption", "Upgrade", 19).At(0, 14),
                 Ui.Picture("coin", 22, 22).At(-32, -10),

@@ -26,7 +26,7 @@ sealed class StatusPanel
     public Entity Root { get; }
     public Entity Icon { get; } = Ui.Picture("Icon", "", 134, 42);
     public Entity Name { get; } = Ui.Text("Name", size: 27, width: 222, align: Align.Left);
-    public Entity Stars { get; } = ArmoryWidgets.Stars(21);
+    public Entity Stars { get; } = ArmoryWidgets.Stars(20);
     public Entity StarButton { get; } =
         ArmoryWidgets.PriceButton("Buy star", ArmoryWidgets.ButtonWidth, ButtonHeight, "ui-star");
     public Entity[] QualitySteps { get; } = [.. Enumerable.Range(1, Weapons.HighestQuality).Select(Step)];
@@ -83,7 +83,7 @@ sealed class StatusPanel
                 68,
                 "icon-up",
                 "Quality",
-                "6 stars and pieces: +25% damage\nBoxes in battle drop pieces"
+                "+25% damage. Needs 6 stars\nand pieces from boxes in battle"
             )
             .With(
                 PiecesGlow.At(ArmoryWidgets.StateX - 16, 14),

@@ -6,7 +6,7 @@ namespace Parapet.Game.Scenes;
 sealed class WeaponCards(StatusPanel status, Entity loadout)
 {
     public const float Width = 216;
-    public const float Height = 142;
+    public const float Height = 150;
 
     const float SelectionRim = 6;
 
@@ -22,7 +22,7 @@ sealed class WeaponCards(StatusPanel status, Entity loadout)
     public Entity Build(Weapon weapon)
     {
         var settings = Setup.Balance.Weapons[weapon];
-        var stars = ArmoryWidgets.Stars(19).At(-33, -38);
+        var stars = ArmoryWidgets.Stars(20).At(-31, -40);
         var select = Selector(weapon, stars);
         var selection = Ui.Picture("Selection", "panel-select", Width + 2 * SelectionRim, Height + 2 * SelectionRim)
             .With(ArmoryWidgets.Pop(1.06f));
@@ -41,8 +41,8 @@ sealed class WeaponCards(StatusPanel status, Entity loadout)
                 new Toggle { Group = "Weapons", Mark = selection },
                 selection,
                 Ui.Glow("ui-glow", 130, Palette.Selection.WithAlpha(0.35f)).At(0, 14),
-                Ui.Picture("Icon", weapon.Icon, 186, 58).At(0, 29),
-                Ui.Text("Name", weapon.Name, 17, width: 126, align: Align.Left).At(-90, -14),
+                Ui.Picture("Icon", weapon.Icon, 192, 62).At(0, 31),
+                Ui.Text("Name", weapon.Name, 17, width: 126, align: Align.Left).At(-90, -16),
                 stars
             );
     }
@@ -71,7 +71,7 @@ sealed class WeaponCards(StatusPanel status, Entity loadout)
 
     static Entity BuyBadge()
     {
-        var badge = ArmoryWidgets.PriceButton("Buy", 106, 36, "ui-purchase");
+        var badge = ArmoryWidgets.PriceButton("Buy", 104, 34, "ui-purchase");
         var notice = LockPlace - UIWeaponLock.BuyPlace;
         badge.Tag = UIWeaponLock.BuyTag;
         return badge.With(
