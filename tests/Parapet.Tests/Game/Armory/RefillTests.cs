@@ -60,14 +60,29 @@ public sealed class RefillTests
         Assert.Equal(1f / game.Profile[WD_AMMOMAX[Weapon.Shotgun]], game.Find("Second/Bar").Get<ProgressBar>().Value);
         game.Profile.Gold = 2 * price;
         var button = HeadlessGame.PlaceOf(game.Find("sandan"));
+        AchievementDatas.m_cAchAmmoBuy.fLevelUpAmmoBuy = 1;
+        var most = game.Profile[WD_AMMOMAX[Weapon.Shotgun]];
         game.ClickAt(button).ClickAt(button);
+        Assert.Equal(1, AchievementDatas.m_cAchAmmoBuy.fAchAmmoBuyLV);
         Assert.Equal(price, game.Profile.Gold);
-        Assert.Equal(game.Profile[WD_AMMOMAX[Weapon.Shotgun]], game.Profile[WD_AMMONOW[Weapon.Shotgun]]);
+        Assert.Equal(most, game.Profile[WD_AMMONOW[Weapon.Shotgun]]);
         Assert.Equal(1, game.Find("Second/Bar").Get<ProgressBar>().Value);
         Assert.False(game.Shows("sandan"));
 
-        game.Click("Continue").WaitForScene(SceneChangeGlobe.Play);
+        game.Profile.Stage = 3;
+        game.Click("Continue");
+        Assert.Equal(3, RunDatas.N_STAGECHOOSE);
+        game.WaitForScene(SceneChangeGlobe.Play);
         Assert.Equal(1, game.Profile[WD_AMMONOW[Weapon.ColdGun]]);
+    }
+
+    [Fact]
+    public void A_double_click_on_the_start_does_not_skip_the_offer()
+    {
+        using var game = Launch(true, false);
+        var start = HeadlessGame.PlaceOf(game.Find("Start")) + new Vector2(50, 25);
+        game.ClickAt(start).Wait(0.2f).ClickAt(start).Wait(1);
+        Assert.True(game.Shows("Refill dialog"));
     }
 
     [Fact]

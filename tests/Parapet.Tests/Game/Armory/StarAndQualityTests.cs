@@ -75,15 +75,17 @@ public sealed class StarAndQualityTests
     }
 
     [Theory]
-    [InlineData(true, 1)]
-    [InlineData(false, 0)]
-    public void A_quality_step_counts_only_while_its_achievement_is_open(bool open, int counted)
+    [InlineData(true, 2, 1, 0)]
+    [InlineData(true, 1, 0, 1)]
+    [InlineData(false, 2, 0, 0)]
+    public void A_quality_step_counts_only_while_its_achievement_is_open(bool open, int goal, int counted, int level)
     {
         using var game = ArmoryStory.Launch(profile => (profile[Stars], profile[Pieces]) = (6, 1000));
-        AchievementDatas.m_cAchQuality.fLevelUpQuality = 2;
+        AchievementDatas.m_cAchQuality.fLevelUpQuality = goal;
         AchievementDatas.m_cAchQuality.fLvMax = open ? 1 : 0;
         game.Click("Armory").Click("Raise quality");
         Assert.Equal((1, counted), (game.Profile[Quality], game.Profile[UserData.UD_QUATILYUPCOUNT]));
+        Assert.Equal(level, AchievementDatas.m_cAchQuality.fAchQualityLV);
     }
 
     static int Lit(HeadlessGame game, string owner) =>
