@@ -7,6 +7,7 @@ static class Program
 {
     static int Main(string[] args)
     {
+        Terminal.Attach();
         try
         {
             return CommandLine.Run(args, Start);

@@ -13,6 +13,7 @@ static int Run(string[] args) =>
     new RootCommand("Plays Parapet by script.")
     {
         GalleryCommand(),
+        SavedGame.Command(),
         CampaignCommand(),
         EnduranceCommand(),
         BenchCommand(),

@@ -1,0 +1,92 @@
+# Sourced by the scripts that play the real game: a display of their own, a new profile, and a hand on the mouse.
+# They set $executable first, and need a release build of tools/Parapet.Playtest to read the saved game.
+artifacts=$(realpath -m "$(dirname "${BASH_SOURCE[0]}")/../artifacts")
+scratch=$(mktemp -d)
+profile=$scratch/profile
+
+clean_up() {
+  jobs -p | xargs -r kill 2>/dev/null || true
+  wait
+  rm -rf "$scratch"
+}
+trap clean_up EXIT
+
+fail() {
+  echo "$(basename "$0"): $1" >&2
+  [[ ! -f $profile/log.txt ]] || cat "$profile/log.txt" >&2
+  exit 1
+}
+
+# await WHAT COMMAND...: tries the command until it succeeds, or the game is gone. Nothing here waits for a fixed
+# time, and the limit is far off, because a busy machine that draws in software runs the game slowly.
+await() {
+  local what=$1 deadline=$((SECONDS + 300))
+  shift
+  until "$@" >/dev/null 2>"$scratch/complaint"; do
+    [[ -z ${game:-} ]] || is_running || fail "the game ended before $what"
+    ((SECONDS < deadline)) || fail "gave up waiting for $what $(<"$scratch/complaint")"
+    sleep 0.1
+  done
+}
+
+# open_display WIDTHxHEIGHT
+open_display() {
+  Xvfb -displayfd 3 -screen 0 "$1x24" -nolisten tcp -noreset 3>"$scratch/display" 2>/dev/null &
+  await "the display" test -s "$scratch/display"
+  export DISPLAY=":$(<"$scratch/display")"
+  unset WAYLAND_DISPLAY
+  openbox >/dev/null 2>&1 &
+  await "the window manager" wmctrl -m
+}
+
+# start_game OPTION...: from the scratch folder, so that the game cannot lean on the one it was built in.
+start_game() {
+  SDL_VIDEO_DRIVER=x11 SDL_AUDIO_DRIVER=${SDL_AUDIO_DRIVER:-dummy} \
+    env -C "$scratch" "$executable" --profile "$profile" "$@" &
+  game=$!
+  await "the window" find_window
+}
+
+close_game() {
+  local closing=$game
+  game=
+  wmctrl -i -c "$window"
+  await "the game to close" has_ended "$closing"
+  wait "$closing" || fail "the game ended with exit code $?"
+  check_log
+}
+
+check_log() { ! grep -qE '^\S+ \S+ Error ' "$profile/log.txt" || fail "the game logged an error"; }
+
+has_ended() { ! kill -0 "$1" 2>/dev/null; }
+
+is_running() { ! has_ended "$game"; }
+
+find_window() {
+  local geometry
+  window=$(xdotool search --all --onlyvisible --pid "$game" --name '^Parapet$') &&
+    geometry=$(xdotool getwindowgeometry --shell "$window") &&
+    eval "$geometry"
+}
+
+# point_at X Y: in a picture of 1280 x 720, whatever the size of the window.
+point_at() { xdotool mousemove --window "$window" $(($1 * WIDTH / 1280)) $(($2 * HEIGHT / 720)); }
+
+saved_gold() {
+  dotnet "$artifacts/bin/Parapet.Playtest/release/Parapet.Playtest.dll" saved "$profile" | sed -n 's/^gold: //p'
+}
+
+# Clicks where the home screen has its start button, then holds the mouse button and sweeps the lanes. That starts
+# a battle or fights one, whichever is due, so it can be repeated without knowing what the screen shows.
+attack() {
+  xdotool mouseup 1
+  point_at 640 470
+  xdotool click 1 mousedown 1
+  for y in {200..560..40}; do
+    point_at 480 "$y"
+    sleep 0.2
+  done
+}
+
+# earns_gold_above AMOUNT: in a battle, gold comes only from kills.
+earns_gold_above() { attack && (($(saved_gold) > $1)); }

@@ -1,0 +1,48 @@
+using System.CommandLine;
+using Microsoft.Data.Sqlite;
+
+namespace Parapet.Playtest;
+
+/// <summary>Tells a script what a profile holds, even while a game is playing it.</summary>
+static class SavedGame
+{
+    const string FileName = "profile.db";
+
+    public static Command Command()
+    {
+        var directory = new Argument<DirectoryInfo>("DIR") { Description = "The profile's folder." };
+        var command = new Command("saved", "Prints the progress in a profile, which may be in use.") { directory };
+        command.SetAction(parsed => Print(parsed.GetRequiredValue(directory)));
+        return command;
+    }
+
+    static void Print(DirectoryInfo directory)
+    {
+        // Opening the folder itself would need its lock, and would mend any damage that the script is looking for.
+        var copy = Directory.CreateTempSubdirectory();
+        try
+        {
+            Copy(Path.Combine(directory.FullName, FileName), Path.Combine(copy.FullName, FileName));
+            using var folder = ProfileFolder.Open(copy.FullName);
+            if (folder.TryTakeNotice(out var notice))
+                throw new InvalidDataException(notice);
+            var profile = new Profile(folder.Preferences);
+            Console.WriteLine($"level: {profile.Level.Text()}");
+            Console.WriteLine($"gold: {profile.Gold.Text()}");
+        }
+        finally
+        {
+            copy.Delete(recursive: true);
+        }
+    }
+
+    static void Copy(string from, string to)
+    {
+        var settings = new SqliteConnectionStringBuilder { DataSource = from, Mode = SqliteOpenMode.ReadOnly };
+        using var connection = new SqliteConnection(settings.ConnectionString);
+        connection.Open();
+        using var copy = new SqliteCommand("VACUUM INTO $to", connection);
+        copy.Parameters.AddWithValue("$to", to);
+        copy.ExecuteNonQuery();
+    }
+}
