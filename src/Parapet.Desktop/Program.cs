@@ -24,13 +24,15 @@ static class Program
 
     static int Start(Options options)
     {
-        // The window comes first, so that a start without a display leaves the profile untouched.
+        // The display comes first, so that a start without one leaves the profile untouched.
+        Display.Require();
+        using var headStart = new HeadStart(options.ProfileFolder);
         using var window = new Window();
-        using var profile = ProfileFolder.Open(options.ProfileFolder);
+        var profile = headStart.Profile;
         using var log = new LogFile(profile.LogPath!);
         try
         {
-            Play(window, profile, options);
+            Play(window, headStart, options);
             return 0;
         }
         catch (Exception error) when (error is not StartupException)
@@ -40,20 +42,20 @@ static class Program
         }
     }
 
-    static void Play(Window window, ProfileFolder profile, Options options)
+    static void Play(Window window, HeadStart headStart, Options options)
     {
         Log.Info($"Started with seed {options.Seed} and the {window.RendererName} renderer.");
         window.SetIcon(Assets.IconPath);
         using var sound = SoundDevice.Open();
         var host = new Host
         {
-            Profile = profile,
+            Profile = headStart.Profile,
             Seed = options.Seed,
             Offline = options.Offline,
             Audio = sound,
             OpenUrl = OpenInBrowser,
         };
-        using var world = ParapetGame.Launch(host, options.Developer);
+        using var world = ParapetGame.Launch(host, options.Developer, headStart.Finish());
         new GameLoop(window, world, sound).Run();
     }
 

@@ -5,12 +5,13 @@ namespace Parapet.Game;
 /// <summary>The way into the game, for the window and for headless hosts alike.</summary>
 public static class ParapetGame
 {
+    /// <summary>The atlas pages of the first picture and of the home screen.</summary>
+    public static AtlasPage[] FirstPages => [Assets.Sprite("menu-backdrop").Page, Assets.Sprite("logo").Page];
+
     /// <param name="developer">The test buttons are shown.</param>
-    /// <param name="readFile">Gives the text of a content file; the baked one unless a test says otherwise.</param>
-    /// <exception cref="StartupException">A balance file is faulty.</exception>
-    public static World Launch(Host host, bool developer, Func<string, string>? readFile = null)
+    public static World Launch(Host host, bool developer, Balance balance)
     {
-        Setup.Balance = new Balance(readFile ?? Assets.Text);
+        Setup.Balance = balance;
         Setup.Developer = developer;
         return new World(host, BuildScene, SceneChangeGlobe.Boot, SortingLayers.All);
     }

@@ -59,7 +59,7 @@ sealed unsafe class GpuPainter : IPainter
         if (textures.TryGetValue(page, out nint known))
             return (SDL_Texture*)known;
 
-        using var pixels = Bitmap.Load(page.Path);
+        using var pixels = PageLoader.Take(page);
         var texture = Sdl.Check(SDL_CreateTextureFromSurface(renderer, pixels.Surface), "upload an atlas page");
         SDL_SetTextureBlendMode(texture, SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
         SDL_SetTextureScaleMode(texture, SDL_ScaleMode.SDL_SCALEMODE_LINEAR);

@@ -18,7 +18,7 @@ sealed class Rasterizer : IDisposable
     {
         foreach (var batch in list.Batches)
             if (!pages.ContainsKey(batch.Page))
-                pages[batch.Page] = Bitmap.Load(batch.Page.Path);
+                pages[batch.Page] = PageLoader.Take(batch.Page);
 
         int bands = (target.Height + RowsPerBand - 1) / RowsPerBand;
         Parallel.For(0, bands, index => PaintBand(list, new Band(target, index * RowsPerBand)));

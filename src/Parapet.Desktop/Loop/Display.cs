@@ -6,6 +6,13 @@ static unsafe class Display
     /// <summary>False with the drivers that only pretend to show a window.</summary>
     public static bool IsVisible => SDL_GetCurrentVideoDriver() is not (null or "offscreen" or "dummy");
 
+    /// <exception cref="StartupException">There is no display.</exception>
+    public static void Require()
+    {
+        if (!TryOpen())
+            throw new StartupException("Parapet needs a display, and none could be opened.");
+    }
+
     public static bool TryOpen()
     {
         SDL_SetAppMetadata(Window.Title, typeof(Display).Assembly.GetName().Version?.ToString(3), "parapet");

@@ -19,8 +19,7 @@ public sealed unsafe class Window : IDisposable
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
             | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 
-        if (!Display.TryOpen())
-            throw new StartupException("Parapet needs a display, and none could be opened.");
+        Display.Require();
         var size = Display.FirstWindowSize();
         window = SDL_CreateWindow(Title, size.Width, size.Height, Flags);
         renderer = window == null ? null : SDL_CreateRenderer(window, (byte*)null);

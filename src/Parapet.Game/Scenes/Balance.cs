@@ -8,7 +8,9 @@ public sealed class Balance
 {
     readonly Entity holders;
 
-    internal Balance(Func<string, string> readFile)
+    /// <param name="readFile">Gives the text of a content file.</param>
+    /// <exception cref="StartupException">A file is faulty.</exception>
+    public Balance(Func<string, string> readFile)
     {
         Weapons = Read("weapons.json", WeaponSettings.ReadAll);
         Ballistics = Read("ballistics.json", Battle.Ballistics.ReadAll);

@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Parapet.Platform;
 
 /// <summary>A clip, and when an animator plays it.</summary>
@@ -25,7 +27,10 @@ public sealed class Animator : Behaviour
     readonly Rig rig;
     readonly IReadOnlyList<AnimatorState> states;
     readonly List<string> raised = [];
-    readonly List<Event> events = [];
+    readonly List<Action> methods = [];
+
+    // Apart from their methods, so that all copies of a template share one array, which stays in the cache.
+    ImmutableArray<Event> events = [];
     Playhead main;
     Playhead fading;
     Playhead overlay;
@@ -68,7 +73,8 @@ public sealed class Animator : Behaviour
     /// <summary>Calls a method each time a clip passes a moment: 0 is its beginning and 1 its end.</summary>
     public Animator On(string clip, float at, Action method)
     {
-        events.Insert(events.FindLastIndex(cue => cue.At <= at) + 1, new Event(ClipNamed(clip), at, method));
+        events = events.Insert(events.Count(cue => cue.At <= at), new Event(ClipNamed(clip), at, methods.Count));
+        methods.Add(method);
         return this;
     }
 
@@ -87,7 +93,11 @@ public sealed class Animator : Behaviour
             pose.Add(overlay.Clip, overlay.At, 1);
     }
 
-    protected override void OnStart() => Choose();
+    protected override void OnStart()
+    {
+        raised.EnsureCapacity(states.Count + 1);
+        Choose();
+    }
 
     protected override void OnAnimate()
     {
@@ -150,7 +160,7 @@ public sealed class Animator : Behaviour
         for (var lap = 0; lap <= (clip.Loops ? (int)to : 0); lap++)
             foreach (var cue in events)
                 if (IsRunning && ReferenceEquals(cue.Clip, clip) && Passes(from - lap, to - lap, cue.At))
-                    Callbacks.Run(cue.Method);
+                    Callbacks.Run(methods[cue.Method]);
     }
 
     /// <summary>A moment is passed once: the beginning on leaving it, any other on reaching it.</summary>
@@ -165,5 +175,6 @@ public sealed class Animator : Behaviour
         public float At;
     }
 
-    sealed record Event(RigClip Clip, float At, Action Method) : IOwned;
+    /// <param name="Method">An index into the animator's methods.</param>
+    readonly record struct Event(RigClip Clip, float At, int Method);
 }

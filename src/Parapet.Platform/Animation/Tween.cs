@@ -26,6 +26,7 @@ public sealed class Tween
         this.apply = apply;
         this.distance = distance;
         World.Current.Tweens.Add(this);
+        World.Current.Creations++;
     }
 
     internal object Target { get; }
@@ -106,7 +107,7 @@ public sealed class Tween
 sealed class TweenRunner
 {
     readonly List<Tween> running = [];
-    readonly List<Tween> arrived = [];
+    readonly List<Tween> arrived = new(World.UsualCount);
 
     public void Add(Tween tween) => running.Add(tween);
 

@@ -48,6 +48,14 @@ sealed class Compositor(IReadOnlyList<string> sortingLayers)
     {
         if (!entity.IsActive)
             return;
+        if (entity.HasLooks)
+            GatherOwn(entity, ref inherited);
+        foreach (var child in entity.ChildSpan)
+            Gather(child, inherited);
+    }
+
+    void GatherOwn(Entity entity, ref Inherited inherited)
+    {
         foreach (var behaviour in entity.BehaviourSpan)
             if (behaviour is IStyle style)
                 style.Apply(ref inherited);
@@ -58,8 +66,6 @@ sealed class Compositor(IReadOnlyList<string> sortingLayers)
             keys.Add(SortKey(renderer, inherited.Queue));
             gathered.Add((renderer, inherited));
         }
-        for (var i = 0; i < entity.Children.Count; i++)
-            Gather(entity.Children[i], inherited);
     }
 
     ulong SortKey(Renderer renderer, int inheritedQueue)

@@ -44,8 +44,8 @@ sealed class Painter
         var bottomRight = Vector2.Transform(new Vector2(area.Max.X, area.Min.Y), space);
         var bottomLeft = Vector2.Transform(area.Min, space);
         var covered = new Rect(
-            Vector2.Min(Vector2.Min(topLeft, topRight), Vector2.Min(bottomRight, bottomLeft)),
-            Vector2.Max(Vector2.Max(topLeft, topRight), Vector2.Max(bottomRight, bottomLeft))
+            Vector2.MinNative(Vector2.MinNative(topLeft, topRight), Vector2.MinNative(bottomRight, bottomLeft)),
+            Vector2.MaxNative(Vector2.MaxNative(topLeft, topRight), Vector2.MaxNative(bottomRight, bottomLeft))
         );
         if (tint == default || !covered.Overlaps(Screen))
             return;
@@ -74,12 +74,12 @@ sealed class Painter
 
     static Vector4 Premultiplied(Color color, bool light)
     {
-        var clamped = Vector4.Clamp(new Vector4(color.R, color.G, color.B, color.A), Vector4.Zero, Vector4.One);
+        var clamped = Vector4.ClampNative(color.Channels, Vector4.Zero, Vector4.One);
         return new Vector4(clamped.AsVector3() * clamped.W, light ? 0 : clamped.W);
     }
 
     Vector4 Tint(Color color, bool light) =>
-        Vector4.Min(
+        Vector4.MinNative(
             Premultiplied(color * multiplier, light || additive) + emission * Math.Clamp(color.A, 0, 1),
             Vector4.One
         );

@@ -12,17 +12,16 @@ sealed class ProfileFile : IDisposable
     /// <summary>Added to a file's name, this names the index of that log, which SQLite rebuilds at will.</summary>
     public const string LogIndexSuffix = "-shm";
 
+    readonly RowCodec codec = new();
     readonly SqliteConnection connection;
-    readonly SqliteCommand upsert;
-    readonly SqliteParameter key;
-    readonly SqliteParameter value;
+    readonly Statement begin;
+    readonly Statement upsert;
+    readonly Statement commit;
+    readonly Statement rollBack;
 
     ProfileFile(string path, params string[] setUp)
     {
         connection = ConnectionTo(path, SqliteOpenMode.ReadWriteCreate);
-        upsert = new SqliteCommand("INSERT OR REPLACE INTO entries VALUES ($key, $value)", connection);
-        key = upsert.Parameters.Add("$key", SqliteType.Blob);
-        value = upsert.Parameters.Add("$value", SqliteType.Blob);
         try
         {
             connection.Open();
@@ -32,7 +31,10 @@ sealed class ProfileFile : IDisposable
                 using var command = new SqliteCommand(statement, connection);
                 command.ExecuteNonQuery();
             }
-            upsert.Prepare();
+            begin = new(connection, "BEGIN IMMEDIATE");
+            upsert = new(connection, "INSERT OR REPLACE INTO entries VALUES (?, ?)");
+            commit = new(connection, "COMMIT");
+            rollBack = new(connection, "ROLLBACK");
         }
         catch
         {
@@ -43,10 +45,16 @@ sealed class ProfileFile : IDisposable
 
     /// <summary>Opens a file for play. The deletion of nothing fails now if the file can only be read.</summary>
     public static ProfileFile Open(string path) =>
-        new(path, "PRAGMA journal_mode = WAL", "PRAGMA synchronous = NORMAL", "DELETE FROM entries WHERE 0");
+        new(
+            path,
+            "PRAGMA journal_mode = WAL",
+            "PRAGMA synchronous = NORMAL",
+            "PRAGMA busy_timeout = 1000",
+            "DELETE FROM entries WHERE 0"
+        );
 
     /// <summary>Writes a whole file under another name first, so that a kill never leaves half of one.</summary>
-    public static void Create(string path, IEnumerable<StoredRow> rows)
+    public static void Create(string path, List<StoredRow> rows)
     {
         const string Table = "CREATE TABLE entries (key BLOB PRIMARY KEY, value BLOB NOT NULL) WITHOUT ROWID";
 
@@ -78,21 +86,30 @@ sealed class ProfileFile : IDisposable
     }
 
     /// <summary>Commits all of the rows or none.</summary>
-    public void Write(IEnumerable<StoredRow> rows)
+    public void Write(List<StoredRow> rows)
     {
-        using var transaction = connection.BeginTransaction();
-        upsert.Transaction = transaction;
-        foreach (var row in rows)
+        begin.Run();
+        try
         {
-            (key.Value, value.Value) = RowCodec.Encode(row);
-            upsert.ExecuteNonQuery();
+            foreach (var row in rows)
+            {
+                codec.Encode(row, out var key, out var value);
+                upsert.Bind(1, key).Bind(2, value).Run();
+            }
+            commit.Run();
         }
-        transaction.Commit();
+        finally
+        {
+            // Some failures end the transaction themselves, and others leave it open.
+            if (sqlite3_get_autocommit(connection.Handle) == 0)
+                rollBack.Run();
+        }
     }
 
     public void Dispose()
     {
-        upsert.Dispose();
+        foreach (var statement in new[] { begin, upsert, commit, rollBack })
+            statement?.Dispose();
         connection.Dispose();
     }
 

@@ -8,27 +8,31 @@ namespace Parapet.Platform;
 /// A key is its section and its text. A value is a checksum, then its type, its number and its text. The checksum
 /// covers the key too and seeds the value's mask, so equal values look different and cannot be moved between keys.
 /// </remarks>
-static class RowCodec
+sealed class RowCodec
 {
     const uint KeySeed = 0x50617261;
     const int TypeAt = sizeof(uint);
     const int NumberAt = TypeAt + sizeof(byte);
     const int TextAt = NumberAt + sizeof(long);
+    const int UsualLength = 128;
 
-    public static (byte[] Key, byte[] Value) Encode(StoredRow row)
+    byte[] keyRoom = new byte[UsualLength];
+    byte[] valueRoom = new byte[UsualLength];
+
+    /// <summary>The bytes are good until the next row is encoded.</summary>
+    public void Encode(StoredRow row, out Span<byte> key, out Span<byte> value)
     {
-        byte[] key = WithTextAt(1, row.Key);
+        key = WithTextAt(1, row.Key, ref keyRoom);
         key[0] = (byte)row.Section;
 
-        byte[] value = WithTextAt(TextAt, row.Value.Text);
+        value = WithTextAt(TextAt, row.Value.Text, ref valueRoom);
         value[TypeAt] = (byte)row.Value.Type;
-        BinaryPrimitives.WriteInt64LittleEndian(value.AsSpan(NumberAt), row.Value.Number);
+        BinaryPrimitives.WriteInt64LittleEndian(value[NumberAt..], row.Value.Number);
         uint checksum = Checksum(key, value);
         BinaryPrimitives.WriteUInt32LittleEndian(value, checksum);
 
         Mask(key, KeySeed);
-        Mask(value.AsSpan(TypeAt), checksum);
-        return (key, value);
+        Mask(value[TypeAt..], checksum);
     }
 
     /// <summary>Unmasks both arrays in place. Null when they are not what <see cref="Encode"/> made.</summary>
@@ -48,14 +52,16 @@ static class RowCodec
         return new StoredRow((StoreSection)key[0], Encoding.UTF8.GetString(key.AsSpan(1)), stored);
     }
 
-    static byte[] WithTextAt(int offset, string text)
+    static Span<byte> WithTextAt(int offset, string text, ref byte[] room)
     {
-        var bytes = new byte[offset + Encoding.UTF8.GetByteCount(text)];
-        Encoding.UTF8.GetBytes(text, bytes.AsSpan(offset));
-        return bytes;
+        int length = offset + Encoding.UTF8.GetByteCount(text);
+        if (room.Length < length)
+            room = new byte[length];
+        Encoding.UTF8.GetBytes(text, room.AsSpan(offset));
+        return room.AsSpan(0, length);
     }
 
-    static uint Checksum(byte[] key, byte[] value) => Crc(Crc(uint.MaxValue, key), value.AsSpan(TypeAt));
+    static uint Checksum(Span<byte> key, Span<byte> value) => Crc(Crc(uint.MaxValue, key), value[TypeAt..]);
 
     static uint Crc(uint crc, ReadOnlySpan<byte> bytes)
     {

@@ -6,6 +6,8 @@ namespace Parapet.Platform;
 sealed class StoreWriter(ProfileFile? file)
 {
     readonly HashSet<(PreferenceStore Store, string Key)> pending = [];
+    readonly Queue<(PreferenceStore Store, string Key)> untold = [];
+    readonly List<StoredRow> rows = [];
     int holds;
     bool hasFailed;
 
@@ -20,10 +22,11 @@ sealed class StoreWriter(ProfileFile? file)
             return;
 
         // A listener may write again, or throw.
-        var saved = pending.ToArray();
+        foreach (var entry in pending)
+            untold.Enqueue(entry);
         pending.Clear();
-        foreach (var (store, key) in saved)
-            store.OnSaved(key);
+        while (untold.TryDequeue(out var saved))
+            saved.Store.OnSaved(saved.Key);
     }
 
     public void FlushAfter(Action changes)
@@ -42,9 +45,12 @@ sealed class StoreWriter(ProfileFile? file)
 
     bool TryWrite()
     {
+        rows.Clear();
+        foreach (var (store, key) in pending)
+            rows.Add(store.RowOf(key));
         try
         {
-            file?.Write(pending.Select(entry => entry.Store.RowOf(entry.Key)));
+            file?.Write(rows);
             return true;
         }
         catch (SqliteException error)

@@ -11,7 +11,14 @@ public sealed class Label(string text = "") : Widget
     public string Text
     {
         get;
-        set => (field, layout) = (value, value == field ? layout : null);
+        set
+        {
+            if (value == field)
+                return;
+            (field, layout) = (value, null);
+            if (Entity?.World is { } world)
+                world.Creations++;
+        }
     } = text;
 
     public float FontSize { get; init; } = 22;

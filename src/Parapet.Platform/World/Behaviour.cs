@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Parapet.Platform;
 
 /// <summary>One job that an entity does. Override the callbacks that the job needs.</summary>
@@ -36,6 +38,7 @@ public abstract class Behaviour : Node
     internal bool IsSeen { get; set; }
 
     /// <summary>Another behaviour of the same entity.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public T Get<T>()
         where T : Behaviour => Entity.Get<T>();
 
@@ -101,6 +104,7 @@ public abstract class Behaviour : Node
         if (Entity is { IsActive: true } && !created)
         {
             created = true;
+            Entity.World!.Creations++;
             Call(Callback.Create);
         }
         var running = enabled && !IsDestroyed && Entity is { IsActive: true };

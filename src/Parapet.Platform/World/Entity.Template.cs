@@ -33,8 +33,9 @@ public sealed partial class Entity
     {
         if (World != null)
             throw new InvalidOperationException($"'{Name}' is in the world; only a template can be copied.");
-        var copier = new TemplateCopier();
-        var copy = Source.CopyTree(copier);
+        var source = Source;
+        using var copier = TemplateCopier.Borrow();
+        var copy = source.CopyTree(copier);
         copier.RepointReferences();
         copy.Name += "(Clone)";
         return copy;
@@ -48,8 +49,10 @@ public sealed partial class Entity
             localEuler = localEuler,
             localRotation = localRotation,
             localScale = localScale,
+            HasLooks = HasLooks,
         };
         copier.Pair(this, copy);
+        (copy.behaviours.Capacity, copy.children.Capacity) = (behaviours.Count, children.Count);
         foreach (var behaviour in behaviours)
             copy.behaviours.Add(copier.Clone(behaviour));
         foreach (var child in children)

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Parapet.Platform;
@@ -38,7 +39,12 @@ public sealed partial class Entity : Node, IEnumerable<Entity>
     /// <summary>The world it lives in; none for a template.</summary>
     internal World? World { get; private set; }
 
+    /// <summary>It was given a renderer or a style. Drawing passes over the behaviours of all other entities.</summary>
+    internal bool HasLooks { get; private set; }
+
     internal ReadOnlySpan<Behaviour> BehaviourSpan => CollectionsMarshal.AsSpan(behaviours);
+
+    internal ReadOnlySpan<Entity> ChildSpan => CollectionsMarshal.AsSpan(children);
 
     internal int SiblingIndex => Parent?.children.IndexOf(this) ?? 0;
 
@@ -72,6 +78,7 @@ public sealed partial class Entity : Node, IEnumerable<Entity>
         {
             behaviour.Entity = this;
             behaviours.Add(behaviour);
+            HasLooks |= behaviour is Renderer or IStyle;
             behaviour.Refresh();
         }
         else if (node is Entity child)
@@ -90,13 +97,16 @@ public sealed partial class Entity : Node, IEnumerable<Entity>
         return this;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public T Get<T>()
-        where T : Behaviour => Find<T>() ?? throw new InvalidOperationException($"'{Name}' has no {typeof(T).Name}.");
+        where T : Behaviour => Find<T>() ?? throw Lacks(typeof(T));
 
+    // Inlined, the type test is one comparison. In shared generic code it is a call for each behaviour.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public T? Find<T>()
         where T : Behaviour
     {
-        foreach (var behaviour in behaviours)
+        foreach (var behaviour in BehaviourSpan)
             if (behaviour is T found)
                 return found;
         return null;
@@ -108,8 +118,7 @@ public sealed partial class Entity : Node, IEnumerable<Entity>
 
     /// <summary>The behaviours on this entity and on every descendant that is not switched off.</summary>
     public IEnumerable<T> FindBelow<T>()
-        where T : Behaviour =>
-        behaviours.OfType<T>().Concat(children.Where(c => c.activeSelf).SelectMany(c => c.FindBelow<T>()));
+        where T : Behaviour => CollectBelow(new List<T>());
 
     /// <summary>This entity and all its descendants, parents first.</summary>
     public IEnumerable<Entity> Tree() => children.SelectMany(child => child.Tree()).Prepend(this);
@@ -159,7 +168,6 @@ public sealed partial class Entity : Node, IEnumerable<Entity>
     internal void Enter(World world)
     {
         World = world;
-        world.EntitiesCreated++;
         foreach (var child in children)
             child.Enter(world);
     }
@@ -194,6 +202,8 @@ public sealed partial class Entity : Node, IEnumerable<Entity>
         Parent?.children.Remove(this);
     }
 
+    InvalidOperationException Lacks(Type behaviour) => new($"'{Name}' has no {behaviour.Name}.");
+
     void EndTree()
     {
         ending = true;
@@ -214,6 +224,17 @@ public sealed partial class Entity : Node, IEnumerable<Entity>
             if (i >= children.Count || children[i] != child)
                 i = -1;
         }
+    }
+
+    List<T> CollectBelow<T>(List<T> found)
+    {
+        foreach (var behaviour in behaviours)
+            if (behaviour is T match)
+                found.Add(match);
+        foreach (var child in children)
+            if (child.activeSelf)
+                child.CollectBelow(found);
+        return found;
     }
 
     void MarkDoom()

@@ -3,7 +3,7 @@ namespace Parapet.Platform;
 /// <summary>The running behaviours that want one callback each step, in the order in which they joined.</summary>
 sealed class Roster(Callback callback)
 {
-    readonly List<Behaviour> members = new(256);
+    readonly List<Behaviour> members = new(World.UsualCount);
 
     public void Enlist(Behaviour behaviour)
     {

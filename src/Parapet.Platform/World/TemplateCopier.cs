@@ -12,15 +12,27 @@ interface IOwned;
 /// into the copy, also inside arrays, lists, delegates and the variables that a lambda has captured. Everything else
 /// (sprites, materials, other templates) is shared.
 /// </summary>
-sealed class TemplateCopier
+sealed class TemplateCopier : IDisposable
 {
     const BindingFlags OwnFields =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     static readonly Dictionary<Type, Plan> Plans = [];
 
+    // Its tables would otherwise be the greater part of what a copy allocates.
+    static TemplateCopier? spare;
+
     readonly Dictionary<object, object> twins = new(ReferenceEqualityComparer.Instance);
     readonly List<object> clones = [];
+
+    public static TemplateCopier Borrow() => Interlocked.Exchange(ref spare, null) ?? new TemplateCopier();
+
+    public void Dispose()
+    {
+        twins.Clear();
+        clones.Clear();
+        spare = this;
+    }
 
     public void Pair(object original, object copy) => twins[original] = copy;
 
@@ -38,8 +50,8 @@ sealed class TemplateCopier
         // Repointing may clone closures, which join the end of the list.
         for (var i = 0; i < clones.Count; i++)
             foreach (var field in PlanOf(clones[i].GetType()).Fields)
-                if (field.GetValue(clones[i]) is { } value)
-                    field.SetValue(clones[i], Repoint(value));
+                if (field.GetValue(clones[i]) is { } value && Repoint(value) is var twin && twin != value)
+                    field.SetValue(clones[i], twin);
     }
 
     [UnsafeAccessor(UnsafeAccessorKind.Method, Name = "MemberwiseClone")]
@@ -68,6 +80,15 @@ sealed class TemplateCopier
 
     static bool IsList(Type type) => type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>);
 
+    // Reflection finds a constructor without parameters many times faster than one that takes the items.
+    static IList CopyOf(IList list)
+    {
+        var copy = (IList)Activator.CreateInstance(list.GetType())!;
+        for (var i = 0; i < list.Count; i++)
+            copy.Add(list[i]);
+        return copy;
+    }
+
     static bool MayNeedRepointing(Type type) =>
         !type.IsValueType
         && (
@@ -85,10 +106,7 @@ sealed class TemplateCopier
             Node => value,
             Delegate callback => Retarget(callback),
             Array array => RepointItems(array, (Array)array.Clone()),
-            IList list when IsList(list.GetType()) => RepointItems(
-                list,
-                (IList)Activator.CreateInstance(list.GetType(), list)!
-            ),
+            IList list when IsList(list.GetType()) => RepointItems(list, CopyOf(list)),
             _ when PlanOf(value.GetType()).Owned => Clone(value),
             _ => value,
         };

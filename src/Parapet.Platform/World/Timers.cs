@@ -15,8 +15,8 @@ sealed class Timers
     /// <summary>Keeps a delay such as 0.1f, a hair over six steps, from costing a seventh.</summary>
     const double Slack = 1e-4;
 
-    readonly PriorityQueue<Timer, (double Due, long Order)> queue = new(256);
-    readonly Stack<Timer> spare = new(256);
+    readonly PriorityQueue<Timer, (double Due, long Order)> queue = new(World.UsualCount);
+    readonly Stack<Timer> spare = new(World.UsualCount);
     double now;
     long order;
     bool running;

@@ -6,6 +6,9 @@ public delegate IEnumerable<Entity> SceneBuilder(string name);
 /// <summary>Everything that lives in a running game, and the fixed step that moves it. One exists at a time.</summary>
 public sealed class World : IDisposable
 {
+    /// <summary>The room with which the lists of a step begin, so that an ordinary battle never makes them grow.</summary>
+    internal const int UsualCount = 256;
+
     const double StepSeconds = 1.0 / 60;
 
     static World? current;
@@ -13,8 +16,8 @@ public sealed class World : IDisposable
     readonly SceneBuilder buildScene;
     readonly List<Entity> roots = [];
     readonly HashSet<Entity> kept = [];
-    readonly Queue<Behaviour> unstarted = new();
-    readonly Queue<Node> doomed = new();
+    readonly Queue<Behaviour> unstarted = new(UsualCount);
+    readonly Queue<Node> doomed = new(UsualCount);
     readonly Roster frame = new(Callback.Frame);
     readonly Roster animate = new(Callback.Animate);
     readonly Roster afterFrame = new(Callback.AfterFrame);
@@ -40,8 +43,8 @@ public sealed class World : IDisposable
     public InputQueue Input { get; } = new();
     public bool QuitRequested { get; internal set; }
 
-    /// <summary>How many entities have come to life in it so far.</summary>
-    public long EntitiesCreated { get; internal set; }
+    /// <summary>How many behaviours, tweens and label texts it has made. A step that makes none allocates nothing.</summary>
+    public long Creations { get; internal set; }
 
     internal Host Host { get; }
     internal OutsideServices Services { get; }

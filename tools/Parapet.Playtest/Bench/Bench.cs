@@ -38,7 +38,9 @@ static class Bench
         report.Set("leak_percent", 100.0 * (late - early) / early, 1);
 
         var quiet = QuietSteps.Measure();
-        Report.Note($"{quiet.Count} steps created nothing, and {quiet.Count(bytes => bytes > 0)} of them allocated.");
+        Report.Note(
+            $"{quiet.Count} steps created no entity, tween or text, and {quiet.Count(bytes => bytes > 0)} of them allocated."
+        );
         report.Set("quiet_step_bytes", quiet.Max(), 0);
     }
 

@@ -6,7 +6,7 @@ namespace Parapet.Playtest;
 static class CrowdBench
 {
     const int Rounds = 5;
-    const int StepsPerRound = 30 * 60;
+    const int StepsPerRound = 15 * 60;
     const int Frames = 200;
     const double StepMilliseconds = 1000.0 / 60;
 
@@ -61,7 +61,7 @@ static class CrowdBench
         report.Set("frame_vs_raw", whole.Median / raw.Median, 2);
     }
 
-    /// <param name="drawCalls">The most that a frame took; one is drawn each second.</param>
+    /// <param name="drawCalls">The most that any frame took.</param>
     static Timings TimeSteps(int enemies, out int drawCalls)
     {
         using var folder = new ScratchFolder();
@@ -75,8 +75,7 @@ static class CrowdBench
                 crowd.Reinforce();
                 crowd.Game.World.Step();
             });
-            if (step % 60 != 0)
-                continue;
+            // Untimed, but it leaves the next step the cold caches that it has in play.
             crowd.Game.World.Draw(list);
             drawCalls = Math.Max(drawCalls, list.Batches.Length);
         }

@@ -23,12 +23,13 @@ public static class Garrison
             return game.StartBattle().WaitForCountdown().Click($"Slot {GunSlot}").Step();
         }
 
-        /// <summary>Mends the wall and the grid, and fills the gun.</summary>
+        /// <summary>Mends the wall and the grid, and keeps the gun supplied.</summary>
         public void Resupply()
         {
             var wall = Tags.Find(BattleTag.Wall)!.Get<WallBehit>();
             (wall.nWallHealtNow, wall.nDianwangHealtNow) = (wall.nWallHealtMax, wall.nDianwangHealtMax);
-            RunDatas.F_WEAPONNOWAMMO = RunDatas.F_WEAPONAMMO;
+            if (RunDatas.F_WEAPONNOWAMMO < RunDatas.F_WEAPONAMMO / 2)
+                RunDatas.F_WEAPONNOWAMMO = RunDatas.F_WEAPONAMMO;
         }
 
         /// <summary>Plays a battle to its victory screen. The caller takes the steps, one with each call of its action.</summary>

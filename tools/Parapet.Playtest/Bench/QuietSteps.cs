@@ -1,6 +1,6 @@
 namespace Parapet.Playtest;
 
-/// <summary>Finds what a battle allocates in the steps in which no entity is created.</summary>
+/// <summary>Finds what a battle allocates in the steps that create nothing: no entity, no tween and no new text.</summary>
 public static class QuietSteps
 {
     /// <summary>A level with formations and bosses.</summary>
@@ -19,10 +19,10 @@ public static class QuietSteps
         game.ManTheWall()
             .Fight(() =>
             {
-                var (entities, bytes) = (game.World.EntitiesCreated, GC.GetAllocatedBytesForCurrentThread());
+                var (creations, bytes) = (game.World.Creations, GC.GetAllocatedBytesForCurrentThread());
                 game.World.Step();
                 bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
-                if (game.World.EntitiesCreated == entities)
+                if (game.World.Creations == creations)
                     quiet.Add(bytes);
             });
         return quiet;

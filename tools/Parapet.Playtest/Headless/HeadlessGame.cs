@@ -142,7 +142,7 @@ public sealed partial class HeadlessGame : IDisposable
         World = ParapetGame.Launch(
             host,
             options.Developer,
-            path => options.EditBalance?.Invoke(path, Assets.Text(path)) ?? Assets.Text(path)
+            new(path => options.EditBalance?.Invoke(path, Assets.Text(path)) ?? Assets.Text(path))
         );
         arrange?.Invoke(Profile);
         Profile.Store.Save();

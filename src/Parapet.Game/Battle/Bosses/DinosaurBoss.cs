@@ -17,6 +17,8 @@ public sealed class DinosaurBoss : Behaviour
     /// <summary>The shadow that stays on the ground while it jumps.</summary>
     public required Entity objDinsosaurMoveShadow;
 
+    Action hideMoveShadow = null!;
+
     public void Flinch()
     {
         Get<EnemysMove>().SetDinosaurBossSlow();
@@ -44,6 +46,8 @@ public sealed class DinosaurBoss : Behaviour
 
     void DinosaurBossAnmSpeed() => Get<Animator>().Speed = JumpAnimation;
 
+    protected override void OnStart() => hideMoveShadow = DinosaurBossHidMoveShaow;
+
     void DinosaurBossReSpeed() => Get<EnemysMove>().ReSetMoveSpeed();
 
     void DinosaurBossResetAnmSpeed()
@@ -54,7 +58,7 @@ public sealed class DinosaurBoss : Behaviour
         // It may have met the wall in the very step in which it took off, and must not bite it from here.
         Get<EnemysMove>().StopAtt();
         objDinsosaurHidShadow.Active = true;
-        After(ShadowLingers, DinosaurBossHidMoveShaow);
+        After(ShadowLingers, hideMoveShadow);
     }
 
     void DinosaurBossHidMoveShaow() => objDinsosaurMoveShadow.Active = false;

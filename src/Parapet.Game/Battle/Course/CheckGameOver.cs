@@ -11,6 +11,7 @@ public sealed class CheckGameOver : Behaviour
     public required Entity objGameLostUI;
     public required Entity objGameCompleteUI;
 
+    Action gameOver = null!;
     bool victoryPending;
 
     public void GameOver()
@@ -27,12 +28,14 @@ public sealed class CheckGameOver : Behaviour
             Win();
     }
 
+    protected override void OnStart() => gameOver = GameOver;
+
     protected override void OnFrame()
     {
         if (!victoryPending && RunDatas.B_GAMESTART && !RunDatas.B_STARTCREATEENEMY && RunDatas.LST_ENEMYS.Count == 0)
         {
             victoryPending = true;
-            After(VictoryDelay, GameOver);
+            After(VictoryDelay, gameOver);
         }
         if (RunDatas.B_GAMEOVER)
             GameOver();

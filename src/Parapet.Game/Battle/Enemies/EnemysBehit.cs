@@ -43,6 +43,7 @@ public sealed class EnemysBehit : Behaviour
     ShowUIHealt uiShoHealt = null!;
     Entity? objYunTem;
     Entity? objRanshaoEfxShow;
+    Action? burn;
     bool bAddGold;
     bool bIsCanPlayAudio = true;
     float fBehitAudioLenghtCTRL;
@@ -178,9 +179,9 @@ public sealed class EnemysBehit : Behaviour
     {
         objRanshaoEfxShow ??= Attach(objRanshaoEfx, BurnPoint);
         Cancel(CancelRanshao);
-        Cancel(RanshaoTime);
+        Cancel(burn ??= RanshaoTime);
         After(RunDatas.F_RANSHAOTIME, CancelRanshao);
-        Every(BurnTick, RanshaoTime);
+        Every(BurnTick, burn);
         uiShoHealt.MHealt();
     }
 
@@ -194,7 +195,7 @@ public sealed class EnemysBehit : Behaviour
     {
         objRanshaoEfxShow?.Destroy();
         objRanshaoEfxShow = null;
-        Cancel(RanshaoTime);
+        Cancel(burn!);
     }
 
     void Cry()

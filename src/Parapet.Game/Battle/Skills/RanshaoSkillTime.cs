@@ -5,11 +5,17 @@ public sealed class RanshaoSkillTime : Behaviour
 {
     public float fRanshaoTime;
 
-    protected override void OnStart() => After(fRanshaoTime, EndRanshao);
+    ParticleEmitter[] flames = [];
+
+    protected override void OnStart()
+    {
+        flames = [.. Entity.FindBelow<ParticleEmitter>()];
+        After(fRanshaoTime, EndRanshao);
+    }
 
     void EndRanshao()
     {
-        foreach (var emitter in Entity.FindBelow<ParticleEmitter>())
+        foreach (var emitter in flames)
             emitter.Loop = false;
     }
 }

@@ -41,6 +41,11 @@ public sealed class WeaponFire : Behaviour
     int nJiguangLevel;
     int nJiguangAlphaIndex;
 
+    // Naming a method makes a new delegate each time, and these timers are set again and again.
+    Action fireWhile = null!;
+    Action showFireLight = null!;
+    Action hidFireLight = null!;
+
     /// <summary>One shot, or the attempt at one.</summary>
     public void FireWhile()
     {
@@ -64,15 +69,18 @@ public sealed class WeaponFire : Behaviour
     public void ShowFireLight()
     {
         // The last shot's flash may still be showing; this one begins afresh.
-        Cancel(HidFireLight);
+        Cancel(hidFireLight);
         HidFireLight();
         objFireLight?.Active = true;
-        After(fShowFireLightTime, HidFireLight);
+        After(fShowFireLightTime, hidFireLight);
     }
 
     public void HidFireLight() => objFireLight?.Active = false;
 
-    public void ChangeWeapon() => Cancel(FireWhile);
+    public void ChangeWeapon() => Cancel(fireWhile);
+
+    protected override void OnCreate() =>
+        (fireWhile, showFireLight, hidFireLight) = (FireWhile, ShowFireLight, HidFireLight);
 
     protected override void OnStart() => objJizuo = Tags.Find(BattleTag.GunBase);
 
@@ -96,12 +104,12 @@ public sealed class WeaponFire : Behaviour
         if (fire && !pressed)
         {
             fire = false;
-            Cancel(FireWhile);
+            Cancel(fireWhile);
         }
         else if (!fire && pressed && Time.Now - fTimeCount >= F_WEAPONFIRESPEED)
         {
             fire = true;
-            Every(Rate.Interval(F_WEAPONFIRESPEED), FireWhile);
+            Every(Rate.Interval(F_WEAPONFIRESPEED), fireWhile);
         }
     }
 
@@ -120,7 +128,7 @@ public sealed class WeaponFire : Behaviour
     void Shoot()
     {
         if (objFireLight != null)
-            After(0, ShowFireLight);
+            After(0, showFireLight);
         if (bIsDankeEfx && OBJ_DANKEEFXPOS.Exists())
             objDankeEfx?.Spawn(OBJ_DANKEEFXPOS.Position);
         objJizuo?.Get<jizuoRotate>().RotateJizuo();

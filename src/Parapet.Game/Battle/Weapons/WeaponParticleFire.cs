@@ -3,7 +3,8 @@ namespace Parapet.Game.Battle;
 /// <summary>A particle weapon: while the screen is pressed its particles reach out, and its hit area pulses.</summary>
 public sealed class WeaponParticleFire : Behaviour
 {
-    const float SprayLifetime = 1;
+    public const float SprayLifetime = 1;
+
     const float IdleLifetime = 0.1f;
     const float PulseSeconds = 0.2f;
 
@@ -14,14 +15,18 @@ public sealed class WeaponParticleFire : Behaviour
     public float fWaitFireTime;
 
     bool fire;
+    Action pulse = null!;
+    Action disableFire = null!;
 
     public void Fire()
     {
         objBullet.Get<BoxCollider>().Enabled = true;
-        After(PulseSeconds, DisableFire);
+        After(PulseSeconds, disableFire);
     }
 
     public void DisableFire() => objBullet.Get<BoxCollider>().Enabled = false;
+
+    protected override void OnCreate() => (pulse, disableFire) = (Fire, DisableFire);
 
     protected override void OnFrame()
     {
@@ -30,14 +35,14 @@ public sealed class WeaponParticleFire : Behaviour
             return;
         fire = Input.PointerHeld;
         if (fire)
-            Every(Rate.Interval(fRepeatFireTime), Fire, fWaitFireTime);
+            Every(Rate.Interval(fRepeatFireTime), pulse, fWaitFireTime);
         else
-            Cancel(Fire);
+            Cancel(pulse);
     }
 
     protected override void OnDisable()
     {
         fire = false;
-        Cancel(Fire);
+        Cancel(pulse);
     }
 }

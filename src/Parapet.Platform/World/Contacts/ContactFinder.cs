@@ -7,11 +7,11 @@ sealed class ContactFinder
     const float SweepStride = 0.1f;
 
     readonly Dictionary<string, TargetGroup> groups = [];
-    readonly List<(Collider Collider, int Id)> seekers = [];
-    readonly List<Collider> newcomers = [];
-    readonly List<Contact> begun = [];
-    Dictionary<long, Contact> touching = [];
-    Dictionary<long, Contact> touchedBefore = [];
+    readonly List<(Collider Collider, int Id)> seekers = new(World.UsualCount);
+    readonly List<Collider> newcomers = new(World.UsualCount);
+    readonly List<Contact> begun = new(World.UsualCount);
+    Dictionary<long, Contact> touching = new(World.UsualCount);
+    Dictionary<long, Contact> touchedBefore = new(World.UsualCount);
     int lastId;
     long step;
 

@@ -5,9 +5,9 @@ namespace Parapet.Platform;
 /// <summary>The colliders of one tag, sorted from left to right so that a query reads only a slice of them.</summary>
 sealed class TargetGroup
 {
-    readonly List<Target> targets = [];
-    readonly List<float> leftEdges = [];
-    readonly List<int> order = [];
+    readonly List<Target> targets = new(World.UsualCount);
+    readonly List<float> leftEdges = new(World.UsualCount);
+    readonly List<int> order = new(World.UsualCount);
     float widest;
 
     /// <summary>The step for which it was last filled.</summary>

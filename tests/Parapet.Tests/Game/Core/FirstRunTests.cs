@@ -69,9 +69,9 @@ public sealed class FirstRunTests
                     throw new OperationCanceledException("The power failed.");
             };
 
-            ParapetGame.Launch(host, developer: false).Dispose();
+            ParapetGame.Launch(host, developer: false, new(Assets.Text)).Dispose();
             Assert.Equal(cutAt, folder.Preferences.Entries.Count);
-            ParapetGame.Launch(host, developer: false).Dispose();
+            ParapetGame.Launch(host, developer: false, new(Assets.Text)).Dispose();
 
             Assert.Equal(whole, Describe(folder.Preferences.Entries));
         }

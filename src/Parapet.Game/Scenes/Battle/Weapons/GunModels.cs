@@ -164,6 +164,7 @@ static class GunModels
             {
                 Loop = true,
                 Rate = 36,
+                StartLifetime = WeaponParticleFire.SprayLifetime,
                 StartSize = 0.24f,
                 Growth = 5.5f,
                 Speed = 7,
