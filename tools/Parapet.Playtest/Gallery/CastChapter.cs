@@ -21,7 +21,7 @@ static class CastChapter
     {
         foreach (var (index, name) in Stages.Names.Index())
             Strips(album, name.ToLowerInvariant(), index + 1, spawner => spawner.enemys, scale: 0.85f);
-        Strips(album, "bosses", 1, spawner => spawner.boss, scale: 0.6f);
+        Strips(album, "bosses", 1, spawner => spawner.boss, scale: 0.55f);
     }
 
     static void Strips(Album album, string name, int stage, Func<CreateEnemys, Entity[]> cast, float scale)
@@ -29,7 +29,7 @@ static class CastChapter
         using var game = HeadlessGame.Launch(profile => profile.Stage = stage);
         var kinds = cast(game.StartEmptyBattle().Spawner);
         // Only the stage's floor is left, stretched over the whole picture.
-        foreach (var clutter in (string[])["HUD", "Rampart", "Gun", "Ambience", "Mask", "Top margin"])
+        foreach (var clutter in (string[])["HUD", "Rampart", "Gun", "Ambience", "Mask", "Top margin", "Left margin"])
             game.Find(clutter).Active = false;
         game.Find("Backdrop").At(-3.6f, 1.4f).Scaled(1.9f);
         var columns = Enumerable
@@ -54,7 +54,7 @@ static class CastChapter
     // It marks time on the spot.
     static Animator Pose(HeadlessGame game, Entity kind, int column, float y, float scale)
     {
-        var body = game.Spawner.Create(kind, default, lane: 0).Child("Body").At(-7.8f + column * 2.1f, y).Scaled(scale);
+        var body = game.Spawner.Create(kind, default, lane: 0).Child("Body").At(-7.5f + column * 2.1f, y).Scaled(scale);
         body.Get<EnemysMove>().Enabled = false;
         body.Get<EnemysAnmEvent>().objHitWallEfx = null;
         var animator = body.Get<Animator>();

@@ -109,6 +109,27 @@ public sealed class DefenderTests
     }
 
     [Fact]
+    public void Each_kind_of_defender_fires_at_the_rate_that_its_speed_gives()
+    {
+        const float Seconds = 600;
+        using var game = Battle(3, 1);
+        game.Place("brute", 5, 0, 1e9f, standing: true);
+        var shots = game.Find("Defenders").FindBelow<DefenderFire>().ToDictionary(defender => defender, _ => 0);
+        foreach (var defender in shots.Keys)
+            defender.Fired = () => shots[defender]++;
+        game.Wait(Seconds);
+
+        var attempts = Seconds / ((Rate.ToSeconds(F_TOWERFIRESPEED) + 1) / 2);
+        foreach (var (defender, count) in shots)
+        {
+            var expected = defender is TowerFire turret
+                ? attempts * (F_TOWERFIRESPEED / 2 + (turret.bIsRocket ? 15 : 30)) / 100
+                : Seconds / Rate.ToSeconds(F_GUYONGBINGFIRESPEED);
+            Assert.InRange(count / expected, 0.8f, 1.2f);
+        }
+    }
+
+    [Fact]
     public void When_the_wall_has_fallen_only_the_soldiers_fire_on()
     {
         using var game = Battle(4, 2);

@@ -16,6 +16,7 @@ public sealed class DropBoxTests
         for (var kill = 0; kill < 1500; kill++)
             game.Place("rat", 5, 0, health: 0);
         var kinds = Tags.All(BattleTag.DropBox).Select(box => box.Get<PorpBehitShowAMEFX>().Kind).ToList();
+        Assert.InRange(kinds.Count, 75, 135);
         Assert.Equal(Enum.GetValues<DropKind>(), kinds.Distinct().Order());
         Assert.InRange(kinds.Count(kind => kind == DropKind.Pieces) / (float)kinds.Count, 0.6f, 0.88f);
     }

@@ -69,6 +69,32 @@ public sealed class EnemyTests
     }
 
     [Fact]
+    public void Hits_in_quick_succession_make_one_cry()
+    {
+        using var game = EmptyBattle();
+        var brute = game.Place("brute", 5, 0);
+        Assert.Equal((true, false, true), (CriesAfter(0), CriesAfter(0), CriesAfter(2)));
+
+        bool CriesAfter(float seconds) =>
+            game.Wait(seconds).Blast(brute, BattleTag.HeroBullet).Sounds.Heard.Remove("hit-mutant");
+    }
+
+    [Fact]
+    public void Only_the_dinosaur_falters_under_the_players_bullets_and_only_for_a_moment()
+    {
+        using var game = EmptyBattle();
+        Entity[] bodies = [game.Place("dinosaur", 5, 0, health: 1e6f), game.Place("brute", 5, -2, health: 1e6f)];
+        foreach (var body in bodies)
+            body.Get<EnemysBehit>().MinusBlood(false);
+        Assert.Equal([0.3f, 1], bodies.Select(Pace));
+        game.Wait(0.1f);
+        Assert.Equal([1, 1], bodies.Select(Pace));
+
+        static float Pace(Entity body) =>
+            MathF.Round(body.Get<EnemysMove>().fMoveSpeed / body.Get<EnemysMove>().fStandardSpeed, 2);
+    }
+
+    [Fact]
     public void A_second_stun_or_burn_restarts_the_first()
     {
         using var game = EmptyBattle();

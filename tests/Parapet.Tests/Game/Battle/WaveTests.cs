@@ -76,6 +76,22 @@ public sealed class WaveTests
     }
 
     [Fact]
+    public void Bosses_use_every_lane_but_the_farthest_and_each_is_drawn_over_the_last_in_its_lane()
+    {
+        using var game = EmptyBattle(profile => profile.Level = 5).SkipWaveTo(0.1f);
+        RunDatas.L_MAXBOSSNUM = 100;
+        for (var i = 0; i < 100; i++)
+            game.Spawner.CreateEnemy();
+
+        var lanes = RunDatas.LST_ENEMYS.ToLookup(
+            boss => Lanes.At(boss.Position.Y),
+            boss => boss.Child("Figure").Get<Renderer>().SortingOrder
+        );
+        Assert.Equal(Enumerable.Range(1, Lanes.Count - 1), lanes.Select(lane => lane.Key).Order());
+        Assert.All(lanes, orders => Assert.Equal(orders.Distinct().Order(), orders));
+    }
+
+    [Fact]
     public void A_defeat_during_the_boss_warning_starts_no_tune()
     {
         using var game = HeadlessGame.Launch(profile => profile.Level = 5).StartBattle().WaitForCountdown();
