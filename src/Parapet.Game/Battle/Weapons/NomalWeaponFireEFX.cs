@@ -4,9 +4,9 @@ namespace Parapet.Game.Battle;
 public sealed class NomalWeaponFireEFX : Behaviour
 {
     /// <summary>The scale about which it flickers; what is under it is drawn that much smaller.</summary>
-    public const float UsualScale = 310;
+    public const int UsualScale = 310;
 
-    const float Flicker = 40;
+    const int Flicker = 40;
     const float FlareSeconds = 0.1f;
 
     public void ShowFireEFXSniperrifle()
@@ -18,7 +18,5 @@ public sealed class NomalWeaponFireEFX : Behaviour
     public void HidThisOBJ() => Entity.Active = false;
 
     protected override void OnFrame() =>
-        Entity
-            .Scaled(MathF.Floor(Rng.Cosmetic(UsualScale - Flicker, UsualScale + Flicker)))
-            .Turned(0, 0, Rng.Cosmetic(0, 90));
+        Entity.Scaled(Rng.CosmeticInt(UsualScale - Flicker, UsualScale + Flicker)).Turned(0, 0, Rng.Cosmetic(0, 90));
 }

@@ -68,9 +68,6 @@ public sealed class WeaponFire : Behaviour
 
     public void ShowFireLight()
     {
-        // The last shot's flash may still be showing; this one begins afresh.
-        Cancel(hidFireLight);
-        HidFireLight();
         objFireLight?.Active = true;
         After(fShowFireLightTime, hidFireLight);
     }
@@ -101,15 +98,16 @@ public sealed class WeaponFire : Behaviour
         if (B_ISKILL)
             return;
         var pressed = Input.PointerHeld && !Input.PointerOverUI;
+        var interval = Rate.Interval(F_WEAPONFIRESPEED);
         if (fire && !pressed)
         {
             fire = false;
             Cancel(fireWhile);
         }
-        else if (!fire && pressed && Time.Now - fTimeCount >= F_WEAPONFIRESPEED)
+        else if (!fire && pressed && Time.Now - fTimeCount >= interval)
         {
             fire = true;
-            Every(Rate.Interval(F_WEAPONFIRESPEED), fireWhile);
+            Every(interval, fireWhile);
         }
     }
 

@@ -9,6 +9,6 @@ public sealed class WeaponFireFlashRndShow : Behaviour
     {
         foreach (var flash in objFireFlash)
             flash.Active = false;
-        objFireFlash[(int)Rng.Cosmetic(0, objFireFlash.Length) % objFireFlash.Length].Active = true;
+        objFireFlash[Rng.CosmeticInt(0, objFireFlash.Length)].Active = true;
     }
 }

@@ -39,10 +39,4 @@ public sealed class WeaponParticleFire : Behaviour
         else
             Cancel(pulse);
     }
-
-    protected override void OnDisable()
-    {
-        fire = false;
-        Cancel(pulse);
-    }
 }

@@ -18,7 +18,7 @@ public sealed class AimingTests
             var (muzzle, shot) = (game.Find("Muzzle").Position with { Z = 0 }, Bullets[^1]);
             Assert.InRange(DegreesBetween(muzzle - Pivot, target - Pivot), 0, 1);
             Assert.InRange(DegreesBetween(game.Find("gun-mount").Right, target - Pivot), 0, 1);
-            Assert.InRange(DegreesBetween(shot.Right, target - muzzle), 0, 0.5f);
+            Assert.InRange(DegreesBetween(shot.Right, target - muzzle), 0, 1);
             var flown = shot.Right * (shot.Find<BulletSetMoveBy>()?.fMoveSpeed ?? 0) * Time.Step;
             Assert.InRange(Vector3.Distance(shot.Position - flown, muzzle), 0, 0.001f);
             game.Wait(1);

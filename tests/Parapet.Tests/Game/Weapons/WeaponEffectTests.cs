@@ -51,8 +51,8 @@ public sealed class WeaponEffectTests
     [Theory]
     [InlineData(4)]
     [InlineData(15)]
-    [InlineData(230)]
-    public void ARocketBurstsAtThePointAtAnySpeedAndHurtsEachEnemyInItsBlastOnce(int speed)
+    [InlineData((int)Bullet_SetMoveToPos.HighestSpeed)]
+    public void ARocketBurstsAtThePointAtAnyAllowedSpeedAndHurtsEachEnemyInItsBlastOnce(int speed)
     {
         var options = new LaunchOptions
         {

@@ -87,12 +87,14 @@ public sealed class WeaponValueTests
         Assert.Equal(shotsPerSecond, F_WEAPONAMMO - F_WEAPONNOWAMMO);
     }
 
-    [Fact]
-    public void ClickingFastIsNoFasterThanHolding()
+    [Theory]
+    [InlineData(50, 2)]
+    [InlineData(100, 17)]
+    public void ClickingFastIsNoFasterThanHolding(int speed, int shotsIfHeld)
     {
-        using var game = With(Weapon.Gattling, profile => profile.Set(Weapon.Gattling, WeaponProperty.Speed, 50));
+        using var game = With(Weapon.Gattling, profile => profile.Set(Weapon.Gattling, WeaponProperty.Speed, speed));
         for (var click = 0; click < 25; click++)
             game.Shoot(Downrange);
-        Assert.Equal(2, F_WEAPONAMMO - F_WEAPONNOWAMMO);
+        Assert.InRange(F_WEAPONAMMO - F_WEAPONNOWAMMO, 2, shotsIfHeld);
     }
 }
