@@ -45,7 +45,8 @@ static class SkillsChapter
         album.Take(game.Click("Bombardment").Wait(1.9f), "skill-bombardment");
         game.Wait(5);
         Warehouse.Fill();
-        album.Take(game.Click("Nuclear bomb").Wait(0.6f), "skill-nuke-falls");
+        album.Take(game.Click("Nuclear bomb").Wait(0.22f), "skill-nuke-rises");
+        album.Take(game.Wait(0.38f), "skill-nuke-falls");
         album.Take(game.Wait(0.7f), "skill-nuke-lands");
     }
 

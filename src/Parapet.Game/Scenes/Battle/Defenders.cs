@@ -17,7 +17,7 @@ static class Defenders
             objTowerGun2 = [GunTurret().At(-6.85f, -3.1f)],
             objTowerRock1 = [RocketTurret().At(-8.25f, 1.75f)],
             objTowerRock2 = [RocketTurret().At(-8.25f, -3.2f)],
-            objGuyongbing1 = [Soldier().At(-6.3f, 0.4f), Soldier().At(-6.3f, -2.3f)],
+            objGuyongbing1 = [Soldier().At(-6.3f, 0.55f), Soldier().At(-6.3f, -2.45f)],
             objGuyongbing2 = [Soldier().At(-8.35f, 0.25f), Soldier().At(-7.7f, -2.5f)],
         };
         var platform = new Entity("Defenders") { towers };

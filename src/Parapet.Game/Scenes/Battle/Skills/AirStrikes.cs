@@ -9,6 +9,7 @@ static class AirStrikes
     const float NukeFallSeconds = 0.7f;
     const float NukeBlastSeconds = 2.6f;
 
+    static readonly Vector2 LaunchPad = new(-8.2f, -4.6f);
     static readonly Vector2 GroundZero = new(2.2f, -1.9f);
 
     public static Entity Shell(float radius) =>
@@ -49,6 +50,7 @@ static class AirStrikes
         new("Falling")
         {
             ScreenWash(Palette.Ink, SortingLayers.Drops).With(new FadeTween(0, 0.5f) { Seconds = NukeFallSeconds }),
+            LaunchedNuke(),
             new Entity("Shadow")
             {
                 new ScaleTween(0.1f, 1) { Seconds = NukeFallSeconds },
@@ -59,12 +61,22 @@ static class AirStrikes
                 .With(
                     new PositionTween
                     {
-                        From = new(0, 8, 0),
+                        From = new(0, 10.5f, 0),
                         To = new(0, 1, 0),
                         Seconds = NukeFallSeconds,
                         Ease = Ease.In,
                     }
                 ),
+        };
+
+    /// <summary>The bomb on its way up from behind the wall. It is out of sight within a third of a second.</summary>
+    static Entity LaunchedNuke() =>
+        new("Launched", LaunchPad - GroundZero)
+        {
+            new GrenadesMove { endx = GroundZero.X },
+            Shots.Streak(Blasts.Flame, 0.5f, 0.25f),
+            Shots.Exhaust(0.7f),
+            Blasts.Disc("bomb-nuke", 0.35f, SortingLayers.Effects).Turned(0, 0, 168),
         };
 
     static Entity NukeBlast() =>

@@ -20,8 +20,7 @@ static class Gun
         };
         var mount = new Entity("Mount", tag: BattleTag.Weapons).Turned(136, 0, 0);
         // Low and in shade, so that the weapon stands out above it.
-        var plinth = Part("gun-base", BaseOrder).At(0, -0.16f);
-        plinth.Get<Renderer>().Color = new Color(0.66f, 0.66f, 0.8f);
+        var plinth = Part("gun-base", BaseOrder, new Color(0.6f, 0.6f, 0.76f)).At(0, -0.18f).Scaled(1.12f);
         return new Entity("Gun", new(-7.3f, -0.4f))
         {
             new LoadUseWeapon
@@ -38,9 +37,9 @@ static class Gun
         };
     }
 
-    public static Entity Part(string sprite, int order) =>
+    public static Entity Part(string sprite, int order, Color? tint = null) =>
         new(sprite)
         {
-            new SpriteRenderer(sprite) { SortingLayer = SortingLayers.Defenders, SortingOrder = order },
+            new SpriteRenderer(sprite) { SortingLayer = SortingLayers.Defenders, SortingOrder = order, Color = tint ?? Color.White },
         };
 }

@@ -7,8 +7,11 @@ static class GunModels
 {
     const float FlashSeconds = 0.07f;
 
+    /// <summary>Any larger, and the longest barrel could not aim at an enemy who stands at the wall.</summary>
+    const float Size = 1.3f;
+
     /// <summary>Gives a gun back the thickness that the tilt of its mount takes from it.</summary>
-    const float Girth = 1.35f;
+    const float Girth = 1.5f;
 
     /// <summary>The light strips of a weapon without quality. Its quality's colour is added to this.</summary>
     static readonly Color PilotLight = new(0.22f, 0.24f, 0.28f);
@@ -20,7 +23,7 @@ static class GunModels
         aura.SortingOrder = Gun.BarrelOrder - 1;
         var recoil = new PositionTween
         {
-            From = new(-style.Kick, 0, 0),
+            From = new(-style.Kick / Size, 0, 0),
             Seconds = 0.08f + style.Kick / 2,
             Ease = Ease.Out,
             Enabled = false,
@@ -28,10 +31,11 @@ static class GunModels
         var barrel = Gun.Part("gun-" + weapon.Id, Gun.BarrelOrder)
             .With(
                 recoil,
+                Shadow(weapon),
                 new Entity("Strips") { strips },
                 new Entity("Aura") { aura }
                     .At(0.4f, 0)
-                    .Scaled(2.8f)
+                    .Scaled(2.3f)
             );
 
         var flash = Flash(weapon, style);
@@ -59,7 +63,7 @@ static class GunModels
 
         // The barrel recoils beside the muzzle, not with it, so that every shot starts from the same place.
         var picture = new Entity("Picture") { barrel, muzzle }.Turned(0, 180, 90);
-        picture.LocalScale = new Vector3(1, Girth, 1);
+        picture.LocalScale = new Vector3(1, Girth, 1) * Size;
         var model = new Entity(weapon.Id, active: false)
         {
             new WeaponDatas(),
@@ -78,6 +82,10 @@ static class GunModels
         return model.Turned(0, 0, 270);
     }
 
+    /// <summary>Lifts the weapon off its turntable.</summary>
+    static Entity Shadow(Weapon weapon) =>
+        Gun.Part("gun-" + weapon.Id, Gun.BarrelOrder - 1, Palette.Ink.WithAlpha(0.6f)).At(-0.03f, -0.13f);
+
     static SpriteRenderer Light(string sprite, Color color) =>
         new(sprite)
         {
@@ -89,7 +97,7 @@ static class GunModels
 
     static Entity Flash(Weapon weapon, WeaponStyle style)
     {
-        Entity[] flashes = [Shape(1.15f, 1), Shape(1.4f, -0.85f), Shape(1, -1.15f)];
+        Entity[] flashes = [Shape(1, 0.8f), Shape(1.2f, -0.7f), Shape(0.85f, -0.9f)];
         return new Entity("Flash", active: false)
         {
             new WeaponFireFlashRndShow { objFireFlash = flashes },
@@ -157,7 +165,7 @@ static class GunModels
     /// <summary>Hangs the cold gun's mist on its muzzle. It frosts what it touches, but only the shots hurt.</summary>
     static WeaponParticleFire Mist(Entity muzzle, Color color)
     {
-        const float Reach = 4;
+        const float Reach = 3;
         var cloud = new Entity("Mist")
         {
             new ParticleEmitter("fx-smoke")
@@ -180,7 +188,7 @@ static class GunModels
         {
             new BoxCollider
             {
-                Size = new(Reach, 1.2f),
+                Size = new(Reach, 0.9f),
                 Offset = new(Reach / 2, 0),
                 Touches = [BattleTag.Enemy],
                 Enabled = false,

@@ -45,7 +45,9 @@ sealed class WeaponHud
 
     static Entity Slot(int slot, Entity ammoBar)
     {
-        var icon = Ui.Picture("Icon", "", 92, 60).Turned(0, 0, 20);
+        // The icons are long and slim: laid from corner to corner and fattened, they fill the tile.
+        var icon = Ui.Picture("Icon", "", 108, 60).Turned(0, 0, 28);
+        icon.LocalScale = new Vector3(1, 1.3f, 1);
         var padlock = Ui.Picture("Lock", "panel-inset", SlotSize.X - 6, SlotSize.Y - 6)
             .With(AtDepth(2, Ui.Picture("icon-lock", 34, 34, Palette.Muted)));
         var glow = AtDepth(2, Ui.Glow("ui-glow", 96, Color.White));
