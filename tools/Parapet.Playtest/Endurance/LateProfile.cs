@@ -1,4 +1,3 @@
-using Parapet.Game.Meta;
 using static Parapet.Game.Core.WeaponDatasRecord;
 
 namespace Parapet.Playtest;
@@ -18,7 +17,7 @@ static class LateProfile
         var zeal = dice.NextDouble();
         int LevelUpTo(int cap) => dice.OneIn(6) ? cap : (int)(cap * zeal * dice.NextDouble());
 
-        foreach (var upgrade in Defence.All.Concat<Upgrade>(SupportSkill.All))
+        foreach (var upgrade in ProfileRules.Upgrades)
             profile[upgrade.Key] = LevelUpTo(upgrade.Cap);
         foreach (var weapon in Weapons.All.Where(weapon => !weapon.IsSpecial || !dice.OneIn(3)))
         {

@@ -1,3 +1,5 @@
+using Parapet.Game.Battle;
+
 namespace Parapet.Playtest;
 
 /// <summary>Does whatever a hand can do with a mouse and the back key, with no sense at all.</summary>
@@ -17,6 +19,9 @@ sealed class RandomPlayer
     /// <summary>The buttons that it does not aim for at present.</summary>
     string[] shunned = [];
 
+    /// <summary>It leaves hardly a step between its moves, so that they meet whatever the last one set off.</summary>
+    bool frantic;
+
     public RandomPlayer(HeadlessGame game, Random dice, Tally tally)
     {
         (this.game, this.dice, this.tally) = (game, dice, tally);
@@ -28,7 +33,7 @@ sealed class RandomPlayer
             new("drags", InMenus: 6, InBattle: 16, () => Hold(SomeWidget(), SomeEnemy, dice.MostlySmall(40))),
             new("holds", InMenus: 2, InBattle: 50, () => Hold(SomeEnemy(), SomeEnemy, dice.Next(120))),
             new("back_keys", InMenus: 2, InBattle: 1, () => game.PressBack()),
-            new("waits", InMenus: 3, InBattle: 3, () => game.Step(dice.Next(400))),
+            new("waits", InMenus: 3, InBattle: 3, () => game.Step(dice.Next(frantic ? 20 : 400))),
         ];
     }
 
@@ -37,27 +42,46 @@ sealed class RandomPlayer
     /// <summary>Plays wherever it happens to be, until the time is up or it has quit the game.</summary>
     public void Roam(int steps)
     {
-        shunned = dice.OneIn(2) ? ["Start", "Quit"] : [];
+        shunned = dice.Pick<string[]>([
+            [],
+            ["Quit"],
+            ["Quit"],
+            ["Start", "Quit"],
+        ]);
+        frantic = dice.OneIn(3);
         for (var end = tally.Steps + steps; tally.Steps < end && !game.World.QuitRequested; )
             MakeMove();
     }
 
     /// <summary>Plays on for as long as a battle is running.</summary>
-    public void FightToTheEnd()
+    /// <param name="handsOff">It does not shoot, for a battle must also end by itself.</param>
+    public void FightToTheEnd(bool handsOff)
     {
+        if (!Battlefield.IsFighting)
+            return;
         shunned = Desertions;
+        var wall = game.Wall;
         while (Battlefield.IsFighting && !game.World.QuitRequested)
-            MakeMove();
+        {
+            frantic = IsNearlyOver(wall);
+            if (handsOff && Time.Scale > 0 && !frantic)
+                game.Step();
+            else
+                MakeMove();
+        }
     }
+
+    /// <summary>An end screen is about to come, which is the worst moment for a pause or a skill.</summary>
+    static bool IsNearlyOver(WallBehit wall) =>
+        (RunDatas.F_GAMERUNPRG == 0 && RunDatas.LST_ENEMYS.Count == 0) || wall.nWallHealtNow < wall.nWallHealtMax / 10;
 
     void MakeMove()
     {
-        var shooting = Battlefield.IsFighting && Time.Scale > 0;
+        var shooting = Battlefield.IsFighting && Time.Scale > 0 && !frantic;
         var move = dice.PickByWeight(moves, move => shooting ? move.InBattle : move.InMenus);
         tally.Count(move.Name);
         move.Make();
-        // Most moves follow at once, so that they land in the middle of whatever the last one set off.
-        game.Step(dice.MostlySmall(30));
+        game.Step(dice.MostlySmall(frantic ? 4 : 60));
         tally.NoteScreen();
     }
 
@@ -118,6 +142,6 @@ sealed class RandomPlayer
             lastMoves.Dequeue();
     }
 
-    /// <param name="InMenus">Its weight wherever there is nothing to shoot.</param>
+    /// <param name="InMenus">Its weight wherever there is nothing to shoot, and whenever the player is frantic.</param>
     sealed record Move(string Name, int InMenus, int InBattle, Action Make);
 }

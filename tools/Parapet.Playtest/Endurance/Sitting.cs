@@ -20,7 +20,7 @@ sealed class Sitting(int seed, Tally tally)
             using var game = HeadlessGame.Launch(late ? profile => LateProfile.Arrange(profile, dice) : null, Launch());
             player = new RandomPlayer(game, dice, tally);
             var wayHome = new WayHome(game, tally);
-            _ = new Watchdog(game, tally);
+            Watchdog.Watch(game, tally);
             for (var end = tally.GameTime + Length; tally.GameTime < end; )
                 PlayRound(game, player, wayHome);
             wayHome.Walk();
@@ -36,16 +36,16 @@ sealed class Sitting(int seed, Tally tally)
     void PlayRound(HeadlessGame game, RandomPlayer player, WayHome wayHome)
     {
         player.Roam(dice.Next(LongestRoundSteps));
-        if (!dice.OneIn(3))
-            player.FightToTheEnd();
+        if (!dice.OneIn(4))
+            player.FightToTheEnd(handsOff: dice.OneIn(5));
         player.Roam(dice.MostlySmall(LongestRoundSteps / 10));
 
+        // Now and then the clock is even set back.
         if (dice.OneIn(4))
-            // Now and then the clock is set back.
             game.Clock.AdjustTime(game.Clock.GetUtcNow().AddHours(dice.Next(-24, 96)));
         if (dice.OneIn(2) && !game.World.QuitRequested)
             wayHome.Walk();
-        if (dice.OneIn(4) || game.World.QuitRequested)
+        if (dice.OneIn(6) || game.World.QuitRequested)
             Restart(game);
     }
 
