@@ -3,12 +3,16 @@ namespace Parapet.Playtest;
 /// <summary>Lets the random player play one sitting after another, each on a profile of its own.</summary>
 public static class Endurance
 {
+    /// <summary>A game that cannot even be launched would never use up the time.</summary>
+    const int MostFaults = 20;
+
     /// <param name="seed">The first sitting's own, so a run with the seed that a fault names begins with that fault.</param>
     /// <param name="gameTime">Pauses do not count. The last sitting is played to its end.</param>
     public static Tally Run(int seed, TimeSpan gameTime)
     {
         var tally = new Tally();
-        for (var seeds = new Random(seed); tally.GameTime < gameTime; seed = seeds.Next())
+        var seeds = new Random(seed);
+        for (; tally.GameTime < gameTime && tally.Faults.Count < MostFaults; seed = seeds.Next())
             new Sitting(seed, tally).Play();
         return tally;
     }
