@@ -9,6 +9,7 @@ sealed class ShellRules(HeadlessGame game)
         [
             new("Two tunes are playing.", () => Tunes > 1),
             new("A tune plays with the music off.", () => Tunes > 0 && !MusicIsOn),
+            // It falls silent for the bosses' warning.
             new("The music has stopped.", () => Tunes == 0 && MusicIsOn && !RunDatas.B_GAMEOVERUIISCREATE, Seconds: 3),
             new("The game is paused with no dialog.", () => Time.Scale == 0 && !ShowsPause),
             new("The game runs behind a pause dialog.", () => Time.Scale > 0 && ShowsPause) { Costly = true },
