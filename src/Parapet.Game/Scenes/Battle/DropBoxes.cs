@@ -75,8 +75,7 @@ static class DropBoxes
         };
         shrinking.Finished += removal.DelSelectObj;
         var twinkles = Twinkles(rate: 50, area: 0.4f);
-        twinkles.Material = OverTheHud();
-        return icon.With(flight, removal, shrinking, Sounds.OnStart("pick-up"), twinkles);
+        return icon.With(flight, removal, shrinking, Sounds.OnStart("pick-up"), twinkles).PaintedOn(Layers.Loot);
     }
 
     static Entity LandedItem() =>
@@ -92,23 +91,17 @@ static class DropBoxes
     static (Entity Root, Entity Picture) Reward(string name)
     {
         var glow = Blasts.Disc("fx-glow", 0.6f, SortingLayers.Drops, Palette.Amber, additive: true);
-        glow.Get<SpriteRenderer>().Material = OverTheHud();
-        var picture = new Entity("Picture")
-        {
-            new SpriteRenderer { SortingLayer = SortingLayers.Effects, Material = OverTheHud() },
-        };
+        var picture = new Entity("Picture") { new SpriteRenderer { SortingLayer = SortingLayers.Effects } };
         return (
             new Entity(name)
             {
                 new SetWeaponPieceTexture { objSprite = picture },
-                glow,
-                picture,
+                glow.PaintedOn(Layers.Loot),
+                picture.PaintedOn(Layers.Loot),
             },
             picture
         );
     }
-
-    static Material OverTheHud() => new() { RenderQueue = RenderQueues.UI + Layers.Counters + 1 };
 
     static ParticleEmitter Twinkles(float rate, float area) =>
         new("fx-star")

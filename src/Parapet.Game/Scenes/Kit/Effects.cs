@@ -7,10 +7,8 @@ static class Effects
 {
     /// <summary>A ring and a burst of stars. It is painted over the UI, whether or not it is created under it.</summary>
     /// <param name="radius">In world units.</param>
-    public static Entity Sparkle(Color color, float radius = 1)
-    {
-        var overUi = new Material { RenderQueue = RenderQueues.UI + Layers.Effect };
-        return new Entity("Sparkle")
+    public static Entity Sparkle(Color color, float radius = 1) =>
+        new("Sparkle")
         {
             new ParticleClear(),
             new Entity("Ring")
@@ -24,9 +22,8 @@ static class Effects
                     Growth = 5,
                     StartColor = color,
                     Additive = true,
-                    Material = overUi,
                 },
-            },
+            }.PaintedOn(Layers.Effect),
             new Entity("Stars")
             {
                 new ParticleEmitter("ui-star")
@@ -40,11 +37,9 @@ static class Effects
                     Spin = 200,
                     EndColor = color,
                     Additive = true,
-                    Material = overUi,
                 },
-            },
+            }.PaintedOn(Layers.Effect),
         };
-    }
 
     /// <summary>Slowly turning rays, to stand behind a prize.</summary>
     public static Entity Rays(float size, Color color) =>

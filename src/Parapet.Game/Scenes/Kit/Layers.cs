@@ -10,6 +10,10 @@ static class Layers
 
     public const int Screen = 0;
     public const int Counters = 5;
+
+    /// <summary>Rewards on their way to the counters.</summary>
+    public const int Loot = 6;
+
     public const int Dialog = 10;
 
     /// <summary>What the outside services lay over the game.</summary>
@@ -18,4 +22,11 @@ static class Layers
     public const int Effect = 30;
     public const int Message = 40;
     public const int QuitDialog = 50;
+
+    /// <summary>Paints an entity's renderer with a layer of the UI, whether or not it stands under the UI root.</summary>
+    public static Entity PaintedOn(this Entity entity, int layer)
+    {
+        entity.Get<Renderer>().Material = new Material();
+        return entity.With(new SZUIRenderQueue { renderQueue = RenderQueues.UI + layer, runOnlyOnce = true });
+    }
 }

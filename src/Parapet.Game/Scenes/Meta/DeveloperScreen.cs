@@ -73,14 +73,9 @@ static class DeveloperScreen
                 Ui.Text("Caption", "Laser", 20, Palette.Amber).At(-550, 0),
                 new Entity("Laser", new(-500, 0))
                 {
-                    new Line("beam-core")
-                    {
-                        Tip = new(440, 0),
-                        Color = Palette.Energy,
-                        Material = new Material { RenderQueue = RenderQueues.UI + Layers.Counters },
-                    },
+                    new Line("beam-core") { Tip = new(440, 0), Color = Palette.Energy },
                     new LaserTest(),
-                },
+                }.PaintedOn(Layers.Counters),
                 Ui.Text("Caption", "Target", 20, Palette.Amber).At(60, 0),
                 // It turns as it goes, so that it circles instead of leaving.
                 Ui.Picture("Target", "icon-skull", 32, 32)

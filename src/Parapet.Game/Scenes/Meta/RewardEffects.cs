@@ -6,6 +6,7 @@ namespace Parapet.Game.Scenes;
 static class RewardEffects
 {
     const float FlightDelay = 1.3f;
+    const float ShrinkSeconds = 0.3f;
 
     static readonly Vector2 Stage = new(0, -90);
 
@@ -53,20 +54,30 @@ static class RewardEffects
     public static Color ColorOf(bool diamonds) => diamonds ? Palette.Energy : Palette.Amber;
 
     // It springs up in the middle, and then gets out of the way: to under its counter, where it fades.
-    static Entity Payout(string sprite, bool diamonds, float seconds) =>
-        new("Reward", Stage)
+    static Entity Payout(string sprite, bool diamonds, float seconds)
+    {
+        var counter = new Entity("Under the counter", new(diamonds ? -545 : -375, 282));
+        var flight = new UIDelayTimeMoveTo { fDelayTime = FlightDelay + ShrinkSeconds / 2, objTarget = counter };
+        return new Entity("Reward")
         {
             new Panel(Layers.Effect),
+            new FadeTween(1, 0) { Delay = seconds - 0.3f },
+            new Timeline().At(0, flight.DelayTimeMoveToTarget),
+            counter,
+            Prize(sprite, diamonds).With(flight),
+        };
+    }
+
+    static Entity Prize(string sprite, bool diamonds) =>
+        new("Prize", Stage)
+        {
             new ScaleTween(0.3f, 1) { Seconds = 0.35f, Ease = Ease.Spring },
-            new ScaleTween(1, 0.42f) { Delay = FlightDelay, Ease = Ease.InOut },
-            new PositionTween
+            new ScaleTween(1, 0.42f)
             {
-                From = new(Stage, 0),
-                To = new(diamonds ? -545 : -375, 282, 0),
                 Delay = FlightDelay,
+                Seconds = ShrinkSeconds,
                 Ease = Ease.InOut,
             },
-            new FadeTween(1, 0) { Delay = seconds - 0.3f },
             Ui.Picture("Shadow", "ui-glow", 1000, 1000, Palette.Ink).With(new FadeTween(1, 0) { Delay = FlightDelay }),
             Effects.Rays(420, ColorOf(diamonds).WithAlpha(0.8f)).With(new FadeTween(1, 0) { Delay = FlightDelay }),
             Ui.Picture("toast", 330, 96),

@@ -8,6 +8,7 @@ static class Announcements
     const int CountFrom = 3;
     const float HintSeconds = 6;
     const float WarningSeconds = 2.4f;
+    const float FadeSeconds = 0.4f;
 
     public static Entity Countdown()
     {
@@ -31,27 +32,18 @@ static class Announcements
             );
         go.Active = false;
         var start = new GameStart();
-        var timeline = new Timeline().At(CountFrom, start.StartGames).At(CountFrom, () => go.Active = true);
+        var swap = new UIHid { objHidObj = count, objShowObj = go };
+        var timeline = new Timeline().At(CountFrom, start.StartGames).At(CountFrom, swap.SetHidObj);
         for (var second = 0; second < CountFrom; second++)
             timeline.At(second, count.Get<AudioManagerClass>().PlayClipNoLoop);
-        return new Entity("Countdown")
-        {
-            start,
-            timeline,
-            new FadeTween(1, 0) { Delay = HintSeconds - 0.5f, Seconds = 0.5f },
-            new Destroy { lifetime = HintSeconds },
-            count,
-            go,
-            Hint().At(0, -70),
-        };
+        return new Entity("Countdown") { start, swap, timeline, count, go, Hint().At(0, -70) }.GoneAfter(HintSeconds);
     }
 
     /// <summary>It is created on the battlefield, so it brings its own UI root.</summary>
     public static Entity BossWarning() =>
-        new("Boss warning")
+        new Entity("Boss warning")
         {
             new UIRoot(),
-            new Destroy { lifetime = WarningSeconds },
             new AudioManagerClass
             {
                 AUDIO = [Assets.Clip("boss-warning")],
@@ -62,7 +54,6 @@ static class Announcements
             new Entity("Band", new(0, 170))
             {
                 new FadeTween(0, 1) { Seconds = 0.15f },
-                new FadeTween(1, 0) { Delay = WarningSeconds - 0.3f },
                 Ui.Picture("warning-band").With(new FadeTween(1, 0.6f) { Loops = Tween.Forever, BackAndForth = true }),
                 new Entity("Words")
                 {
@@ -77,7 +68,21 @@ static class Announcements
                     Ui.Picture("icon-boss").At(290, 0),
                 },
             },
-        };
+        }.GoneAfter(WarningSeconds);
+
+    static Entity GoneAfter(this Entity panel, float seconds)
+    {
+        var closer = new UIDelClose { objDelCloseUI = panel };
+        return panel.With(
+            closer,
+            new FadeTween(1, 0)
+            {
+                Delay = seconds - FadeSeconds,
+                Seconds = FadeSeconds,
+                Finished = closer.DelCloseUI,
+            }
+        );
+    }
 
     static Entity Hint() =>
         Ui.Picture("Hint", "toast", 470, 60)
