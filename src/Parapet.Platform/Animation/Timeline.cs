@@ -7,9 +7,6 @@ public sealed class Timeline : Behaviour
     float elapsed;
     int next;
 
-    /// <summary>It goes on while the game is paused.</summary>
-    public bool RealTime { get; init; }
-
     public Timeline At(float seconds, Action method)
     {
         cues.Insert(cues.FindLastIndex(cue => cue.Seconds <= seconds) + 1, new Cue(seconds, method));
@@ -20,7 +17,7 @@ public sealed class Timeline : Behaviour
 
     protected override void OnAnimate()
     {
-        elapsed += RealTime ? Time.Step : Time.Delta;
+        elapsed += Time.Delta;
         while (IsRunning && next < cues.Count && cues[next].Seconds <= elapsed + 1e-4f)
             Callbacks.Run(cues[next++].Method);
     }

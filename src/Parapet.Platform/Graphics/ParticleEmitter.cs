@@ -12,7 +12,6 @@ public sealed class ParticleEmitter(string spriteName) : Renderer
     readonly List<Particle> particles = [];
     bool emitting;
     bool burstDue;
-    float elapsed;
     float owed;
 
     /// <summary>How many are thrown at once when it begins to play.</summary>
@@ -21,10 +20,9 @@ public sealed class ParticleEmitter(string spriteName) : Renderer
     /// <summary>How many are thrown each second.</summary>
     public float Rate { get; set; }
 
-    /// <summary>The seconds for which it throws, unless it loops.</summary>
-    public float Duration { get; set; }
-
+    /// <summary>It goes on throwing after its burst.</summary>
     public bool Loop { get; set; }
+
     public float StartLifetime { get; set; } = 0.5f;
 
     /// <summary>A new particle's width.</summary>
@@ -70,9 +68,7 @@ public sealed class ParticleEmitter(string spriteName) : Renderer
     /// <summary>It is still throwing, or a particle still lives.</summary>
     public bool IsAlive => emitting || particles.Count > 0;
 
-    public void Play() => (emitting, burstDue, elapsed, owed) = (true, true, 0, 0);
-
-    public void Stop() => emitting = false;
+    public void Play() => (emitting, burstDue, owed) = (true, true, 0);
 
     public void Clear() => particles.Clear();
 
@@ -100,8 +96,7 @@ public sealed class ParticleEmitter(string spriteName) : Renderer
         burstDue = false;
         for (; owed >= 1; owed--)
             particles.Add(Throw());
-        elapsed += delta;
-        emitting = Loop || elapsed < Duration;
+        emitting = Loop;
     }
 
     internal override void Paint(Painter painter)

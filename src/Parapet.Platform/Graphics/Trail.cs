@@ -1,6 +1,6 @@
 namespace Parapet.Platform;
 
-/// <summary>A ribbon along the way that its entity came, fading toward its tail.</summary>
+/// <summary>A ribbon along the way that its entity came, tapering and fading toward its tail.</summary>
 public sealed class Trail(string spriteName) : Renderer
 {
     readonly Sprite sprite = Assets.Sprite(spriteName);
@@ -11,8 +11,6 @@ public sealed class Trail(string spriteName) : Renderer
 
     /// <summary>At the entity, in world units.</summary>
     public float StartWidth { get; set; } = 0.1f;
-
-    public float EndWidth { get; set; }
 
     protected override void OnEnable() => BeginHere();
 
@@ -45,12 +43,6 @@ public sealed class Trail(string spriteName) : Renderer
     {
         var age = (float)index / (way.Count - 1);
         var along = way[Math.Max(index - 1, 0)].Point - way[Math.Min(index + 1, way.Count - 1)].Point;
-        return new(
-            way[index].Point,
-            along,
-            float.Lerp(StartWidth, EndWidth, age),
-            0.5f,
-            Color.WithAlpha(Color.A * (1 - age))
-        );
+        return new(way[index].Point, along, StartWidth * (1 - age), 0.5f, Color.WithAlpha(Color.A * (1 - age)));
     }
 }

@@ -21,8 +21,6 @@ public sealed class PreferenceStore : IDisposable
 
     internal StoreSection Section { get; }
 
-    public static PreferenceStore InMemory() => new(StoreSection.Preferences, [], new StoreWriter(null));
-
     public bool Has(string key) => values.ContainsKey(key);
 
     public int GetInt(string key) => (int)Get(key, StoredType.Int).Number;

@@ -8,7 +8,7 @@ public enum FillDirection
 
 /// <summary>
 /// A sprite of the UI, centred on its entity. One with a border is stretched as a nine-slice; any other keeps its
-/// proportions within <see cref="Size"/> unless it is told to stretch.
+/// proportions within <see cref="Size"/>.
 /// </summary>
 public sealed class Image(string spriteName = "") : Widget
 {
@@ -24,8 +24,6 @@ public sealed class Image(string spriteName = "") : Widget
     /// <summary>None is the sprite's own size.</summary>
     public Vector2? Size { get; set; }
 
-    public bool Stretch { get; init; }
-
     /// <summary>The share of it that is drawn, from 0 to 1.</summary>
     public float Fill { get; set; } = 1;
 
@@ -40,7 +38,7 @@ public sealed class Image(string spriteName = "") : Widget
         {
             var own = Sprite?.Bounds.Size ?? Vector2.One;
             var size = Size ?? own;
-            var keepsProportions = !Stretch && Sprite?.Border == default(Border);
+            var keepsProportions = Sprite?.Border == default(Border);
             return Rect.Around(default, keepsProportions ? own * MathF.Min(size.X / own.X, size.Y / own.Y) : size);
         }
     }

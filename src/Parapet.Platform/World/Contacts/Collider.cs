@@ -28,9 +28,6 @@ public abstract class Collider : Behaviour
 
     internal bool MakesContacts => IsRunning && !IsInUI && !Entity.IsDoomed;
 
-    /// <summary>It is in contact with a collider of that tag.</summary>
-    public bool IsTouching(string tag) => Entity.World?.Contacts.IsTouching(this, tag) ?? false;
-
     internal void Register()
     {
         IsInUI = Entity.FindAbove<UIRoot>() != null;

@@ -40,14 +40,6 @@ sealed class ContactFinder
     public void ReleaseFlyingNewcomers() =>
         newcomers.RemoveAll(static collider => !collider.HasStarted && collider.LastCenter != collider.Shape.Center);
 
-    public bool IsTouching(Collider collider, string tag)
-    {
-        foreach (var (_, contact) in touching)
-            if (contact.Other(collider) is { IsRunning: true } other && other.Entity.Tag == tag)
-                return true;
-        return false;
-    }
-
     public void Step()
     {
         step++;
@@ -121,11 +113,6 @@ sealed class ContactFinder
         public long Key { get; } = Math.Min(Seeker.Id, Target.Id) * 2_654_435_761L + Math.Max(Seeker.Id, Target.Id);
 
         public bool IsPossible => Seeker.MakesContacts && Target.MakesContacts;
-
-        public Collider? Other(Collider one) =>
-            one == Seeker ? Target
-            : one == Target ? Seeker
-            : null;
 
         public void Raise(Callback callback)
         {

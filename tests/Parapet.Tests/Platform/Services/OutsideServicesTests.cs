@@ -7,7 +7,7 @@ public sealed class OutsideServicesTests
     [Fact]
     public void Reports_count_only_while_signed_in_and_outlast_the_run()
     {
-        using var data = PreferenceStore.InMemory();
+        using var data = ProfileFolder.InMemory().ServiceData;
         var services = Start(data, offline: false);
         var games = services.Games;
         void Report(long score, string unlock)
@@ -39,7 +39,7 @@ public sealed class OutsideServicesTests
     [InlineData(true, "sign-in failed")]
     public void Opening_a_screen_while_signed_out_signs_in_first_and_opens_it_once(bool offline, string outcome)
     {
-        var services = Start(PreferenceStore.InMemory(), offline);
+        var services = Start(ProfileFolder.InMemory().ServiceData, offline);
         Assert.Equal([outcome], Run(services, 1));
         services.Games.SignOut();
 
@@ -54,7 +54,7 @@ public sealed class OutsideServicesTests
     [InlineData(false, "skipped")]
     public void A_rewarded_spot_ends_exactly_once_and_the_next_one_loads(bool watched, string outcome)
     {
-        var services = Start(PreferenceStore.InMemory(), offline: false);
+        var services = Start(ProfileFolder.InMemory().ServiceData, offline: false);
         var ads = services.Advertising;
         Run(services, 1);
         ads.AutoLoad = true;
@@ -77,7 +77,7 @@ public sealed class OutsideServicesTests
     [InlineData(false, true, new string[0])]
     public void Nothing_is_advertised_offline_or_once_removed(bool offline, bool removed, string[] drawn)
     {
-        var services = Start(PreferenceStore.InMemory(), offline);
+        var services = Start(ProfileFolder.InMemory().ServiceData, offline);
         var ads = services.Advertising;
         ads.AutoLoad = true;
         Run(services, 1);
@@ -94,7 +94,7 @@ public sealed class OutsideServicesTests
     [Fact]
     public void An_idle_step_does_not_allocate()
     {
-        var services = Start(PreferenceStore.InMemory(), offline: false);
+        var services = Start(ProfileFolder.InMemory().ServiceData, offline: false);
         services.Advertising.AutoLoad = true;
         Run(services, 1);
 

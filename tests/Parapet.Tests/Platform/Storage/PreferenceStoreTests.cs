@@ -38,7 +38,7 @@ public sealed class PreferenceStoreTests
     [Fact]
     public void Reading_gives_defaults_and_neither_creates_keys_nor_allocates()
     {
-        using var store = PreferenceStore.InMemory();
+        using var store = ProfileFolder.InMemory().Preferences;
         store.SetFloat("speed", 1.5f);
         (int, float, long, string) ReadAll(string key) =>
             (store.GetInt(key), store.GetFloat(key), store.GetLong(key), store.GetString(key));

@@ -15,11 +15,9 @@ public sealed class ContactTests : IDisposable
         Add("b", 0.9f, new CircleCollider { Touches = ["Seeker"] });
         Add("stranger", 0, new BoxCollider(), "Other");
         Assert.Equal("a>b b>a", world.Step(3).TakeNotes());
-        Assert.True(a.Get<Collider>().IsTouching("Target"));
 
         a.At(-3, 0);
         Assert.Equal("a.ContactEnd b.ContactEnd", world.Step(3).TakeNotes());
-        Assert.False(a.Get<Collider>().IsTouching("Target"));
     }
 
     [Fact]
@@ -88,9 +86,9 @@ public sealed class ContactTests : IDisposable
         Add("box", 0, new BoxCollider(), "Box").At(x, y);
         Add("circle", 0, new CircleCollider(), "Circle").At(x, y);
 
-        world.Step();
+        var notes = world.Step().TakeNotes();
 
-        Assert.Equal((touches, touches), (beam.IsTouching("Box"), beam.IsTouching("Circle")));
+        Assert.Equal((touches, touches), (notes.Contains("beam>box"), notes.Contains("beam>circle")));
     }
 
     [Fact]
