@@ -9,6 +9,7 @@ static class ArmoryChapter
     public static void Write(Album album)
     {
         Fresh(album);
+        LevelUps(album);
         Middling(album);
         ForSale(album);
         Complete(album);
@@ -20,6 +21,18 @@ static class ArmoryChapter
         album.Settle(game.Click("Armory"), "armory-fresh");
         album.Settle(game.Click("Laser Gun/Lock"), "armory-lock");
         album.Settle(game.Wait(5).Click("gongji").Click("Upgrade"), "armory-no-gold");
+    }
+
+    static void LevelUps(Album album)
+    {
+        using var game = HeadlessGame.Launch(profile =>
+        {
+            profile.Gold = 9000;
+            profile[WD_STARTS[Weapon.Crossbow]] = Weapons.MostStars - 1;
+            profile[WD_HAVEQUALITYPIECES[Weapon.Crossbow]] = 50;
+        });
+        album.Take(game.Click("Armory").Click("Buy star").Wait(0.15f), "armory-star");
+        album.Take(game.Wait(1).Click("Raise quality").Wait(0.15f), "armory-quality");
     }
 
     static void Middling(Album album)

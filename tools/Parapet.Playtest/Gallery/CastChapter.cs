@@ -1,69 +1,61 @@
-using Parapet.Game.Battle;
 using Parapet.Game.Meta;
 
 namespace Parapet.Playtest;
 
-/// <summary>Strips of the enemies' animations: a row for each kind, caught at moments of a walk, an attack, a hit and a death.</summary>
+/// <summary>A sheet for each enemy, against its own stage: a strip for each of its clips, from beginning to end.</summary>
 static class CastChapter
 {
-    /// <summary>Each column's cue, and how many seconds before the picture it is given, the earliest first.</summary>
-    static readonly (int Column, string Cue, float Seconds)[] Moments =
-    [
-        (4, Cue.Attack, 1.3f),
-        (3, Cue.Attack, 0.85f),
-        (2, Cue.Attack, 0.45f),
-        (7, Cue.Dead, 0.3f),
-        (6, Cue.Dead, 0.15f),
-        (5, Cue.Hit, 0.05f),
-    ];
+    const int Frames = 7;
+
+    /// <summary>The share of its cell that a figure may take at rest. One that fits is shown at its own size.</summary>
+    const float Room = 0.8f;
+
+    static readonly Vector2 Screen = Canvas.Size / Canvas.UnitsPerWorldUnit;
 
     public static void Write(Album album)
     {
-        foreach (var (index, name) in Stages.Names.Index())
-            Strips(album, name.ToLowerInvariant(), index + 1, spawner => spawner.enemys, scale: 0.85f);
-        Strips(album, "bosses", 1, spawner => spawner.boss, scale: 0.55f);
+        for (var stage = 1; stage <= Stages.Names.Count; stage++)
+        {
+            using var game = HeadlessGame.Launch(profile => profile.Stage = stage);
+            var spawner = game.StartEmptyBattle().Spawner;
+            LeaveOnlyTheFloor(game);
+            foreach (var kind in stage == 1 ? spawner.enemys.Concat(spawner.boss) : spawner.enemys)
+            {
+                var sheet = Scene.Add(Sheet(kind.FindBelow<RigRenderer>().Single().Rig));
+                album.Take(game.Step(), $"cast-{kind.Name}");
+                sheet.Destroy();
+            }
+        }
     }
 
-    static void Strips(Album album, string name, int stage, Func<CreateEnemys, Entity[]> cast, float scale)
+    static void LeaveOnlyTheFloor(HeadlessGame game)
     {
-        using var game = HeadlessGame.Launch(profile => profile.Stage = stage);
-        var kinds = cast(game.StartEmptyBattle().Spawner);
-        // Only the stage's floor is left, stretched over the whole picture.
         foreach (var clutter in (string[])["HUD", "Rampart", "Gun", "Ambience", "Mask", "Top margin", "Left margin"])
             game.Find(clutter).Active = false;
         game.Find("Backdrop").At(-3.6f, 1.4f).Scaled(1.9f);
-        var columns = Enumerable
-            .Range(0, Moments.Length + 2)
-            .Select(column =>
-                kinds
-                    .Select((kind, row) => Pose(game, kind, column, 4.6f - 9.2f * (row + 1) / kinds.Length, scale))
-                    .ToArray()
-            )
-            .ToArray();
-        var left = Moments[0].Seconds;
-        foreach (var (column, cue, seconds) in Moments)
-        {
-            game.Wait(left - seconds);
-            left = seconds;
-            foreach (var animator in columns[column])
-                animator.Set(cue, true);
-        }
-        album.Take(game.Wait(left), $"cast-{name}");
     }
 
-    // It marks time on the spot.
-    static Animator Pose(HeadlessGame game, Entity kind, int column, float y, float scale)
+    static Entity Sheet(Rig rig)
     {
-        var body = game.Spawner.Create(kind, default, lane: 0).Child("Body").At(-7.5f + column * 2.1f, y).Scaled(scale);
-        body.Get<EnemysMove>().Enabled = false;
-        body.Get<EnemysAnmEvent>().objHitWallEfx = null;
-        var animator = body.Get<Animator>();
-        animator.GroundSpeed = 1;
-        if (body.Find<LeaderBossControl>() is { } leader)
-        {
-            leader.Enabled = false;
-            animator.Set(Cue.Idle, true);
-        }
-        return animator;
+        var cell = Screen / new Vector2(Frames, rig.Clips.Count);
+        var fit = Room * cell * Canvas.UnitsPerWorldUnit / rig.Bounds.Size;
+        var scale = MathF.Min(1, MathF.Min(fit.X, fit.Y));
+        var feet = -rig.Bounds.Center * scale / Canvas.UnitsPerWorldUnit;
+        var sheet = new Entity("Sheet", new(-Screen.X / 2, Screen.Y / 2));
+        foreach (var (row, clip) in rig.Clips.Values.OrderBy(clip => clip.Name, StringComparer.Ordinal).Index())
+            for (var frame = 0; frame < Frames; frame++)
+            {
+                var place = feet + cell * new Vector2(frame + 0.5f, -row - 0.5f);
+                sheet.Add(Posed(rig, clip, (float)frame / Frames).At(place.X, place.Y).Scaled(scale));
+            }
+        return sheet;
+    }
+
+    // Its pace takes it to that moment of the clip in one step.
+    static Entity Posed(Rig rig, RigClip clip, float moment)
+    {
+        var figure = new RigRenderer(rig.Name) { SortingOrder = 2 };
+        var state = new AnimatorState(clip.Name) { Rate = moment * clip.Seconds / Time.Step };
+        return new Entity(clip.Name) { figure, new Animator(figure, state) };
     }
 }
