@@ -6,7 +6,7 @@ namespace Parapet.Game;
 public static class ParapetGame
 {
     /// <summary>The atlas pages of the first picture and of the home screen.</summary>
-    public static AtlasPage[] FirstPages => [Assets.Sprite("menu-backdrop").Page, Assets.Sprite("logo").Page];
+    public static AtlasPage[] FirstPages => [Assets.Sprite("menu-backdrop").Page, Assets.Sprite("ui-glow").Page];
 
     /// <param name="developer">The test buttons are shown.</param>
     public static World Launch(Host host, bool developer, Balance balance)

@@ -16,8 +16,9 @@ public sealed unsafe class GameLoop(Window window, World world, SoundDevice? sou
     /// <summary>Plays until the game quits or its window is closed.</summary>
     public void Run()
     {
-        Frame(steps: 1);
+        // The first frame is slow, for it uploads the pictures; its time counts toward the boot scene's wait.
         long before = Stopwatch.GetTimestamp();
+        Frame(steps: 1);
         while (!IsOver)
         {
             if (window.IsMinimised)

@@ -13,7 +13,6 @@ sealed class ContactFinder
     Dictionary<long, Contact> touching = new(World.UsualCount);
     Dictionary<long, Contact> touchedBefore = new(World.UsualCount);
     int lastId;
-    long step;
 
     public void Add(Collider collider)
     {
@@ -42,13 +41,15 @@ sealed class ContactFinder
 
     public void Step()
     {
-        step++;
         PlaceNewcomers();
         (touching, touchedBefore) = (touchedBefore, touching);
         touching.Clear();
         seekers.RemoveAll(static seeker => !seeker.Collider.IsRunning || seeker.Collider.Id != seeker.Id);
         foreach (var (seeker, _) in seekers)
             Seek(seeker);
+        // Now rather than at its next use, which may be battles away: it would keep this scene alive until then.
+        foreach (var (_, group) in groups)
+            group.Clear();
 
         foreach (var (key, contact) in touchedBefore)
             if (!touching.ContainsKey(key) && contact.IsPossible)
@@ -102,8 +103,8 @@ sealed class ContactFinder
     {
         if (!groups.TryGetValue(tag, out var group))
             groups[tag] = group = new TargetGroup();
-        if (group.Step != step)
-            group.Fill(world.TagIndex[tag], step);
+        if (!group.IsFilled)
+            group.Fill(world.TagIndex[tag]);
         return group;
     }
 

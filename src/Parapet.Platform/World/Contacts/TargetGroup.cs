@@ -10,18 +10,22 @@ sealed class TargetGroup
     readonly List<int> order = new(World.UsualCount);
     float widest;
 
-    /// <summary>The step for which it was last filled.</summary>
-    public long Step { get; private set; } = -1;
+    public bool IsFilled { get; private set; }
 
     public ref readonly Target this[int index] => ref CollectionsMarshal.AsSpan(targets)[index];
 
-    public void Fill(List<Entity> carriers, long step)
+    public void Clear()
     {
-        Step = step;
+        IsFilled = false;
         targets.Clear();
         leftEdges.Clear();
         order.Clear();
         widest = 0;
+    }
+
+    public void Fill(List<Entity> carriers)
+    {
+        IsFilled = true;
         foreach (var entity in carriers)
         {
             if (entity.Find<Collider>() is not { MakesContacts: true } collider)
