@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 using Parapet.Playtest;
 
 // The benchmark's own processes go round the parser, whose start would count as theirs.
@@ -42,6 +43,13 @@ static Command EnduranceCommand()
 {
     var seed = new Option<int>("--seed") { Description = "Decides the whole run.", DefaultValueFactory = _ => 1 };
     var hours = new Option<double>("--hours") { Description = "Of game time.", DefaultValueFactory = _ => 1 };
+    // Read in the machine's locale, "0.5" would be five hours in Germany.
+    hours.CustomParser = given =>
+    {
+        if (!double.TryParse(given.Tokens[0].Value, NumberStyles.Float, CultureInfo.InvariantCulture, out var number))
+            given.AddError("--hours takes a number such as 10 or 0.5.");
+        return number;
+    };
     var command = new Command("endurance", "Plays at random, and reports whatever goes wrong.") { seed, hours };
     command.SetAction(parsed =>
     {

@@ -17,7 +17,7 @@ public sealed class ArmoryToBattleTests
         game.Click("Armory").Click("gongji").Click("Upgrade").ClickAt(default);
         for (var star = 0; star < Weapons.MostStars; star++)
             game.Click("Buy star");
-        game.Click("Raise quality").Click("Buy star").Wait(0.5f);
+        game.Click("Raise quality").Click("Buy star");
         game.Click("Sniper rifle/Buy").Click(sniper.Name).Click("Equip");
 
         // A larger store comes empty, so now there is room for a refill.
