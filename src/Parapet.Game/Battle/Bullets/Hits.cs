@@ -3,7 +3,7 @@ using static Parapet.Game.Core.RunDatas;
 namespace Parapet.Game.Battle;
 
 /// <summary>What all bullets share when they meet an enemy: the rolls, and the effects that show the hit.</summary>
-static class Hits
+public static class Hits
 {
     /// <summary>A chance of 99 percent always succeeds, and one below 1 never does.</summary>
     public static bool Roll(float chance) => chance >= Rng.Int(1, 100);

@@ -129,6 +129,25 @@ public sealed class SkillTests
         }
     }
 
+    [Theory]
+    [InlineData(2, 1, 1)]
+    [InlineData(1, 0, 0)]
+    public void A_use_raises_the_achievement_by_the_earlier_uses_and_is_not_counted_at_its_last_level(
+        int levelsToGo,
+        int levelsLeft,
+        int counted
+    )
+    {
+        using var game = Battle();
+        var achievement = AchievementDatas.m_cAchSkillnum;
+        var level = achievement.fLvMax - levelsToGo;
+        game.Profile.Store.SetFloat("AchSkillNum", level);
+        game.Profile.Store.SetFloat(UserData.UD_ALLSKILLCOUNT, achievement.fLevelUpSkillnum * (level + 1));
+        game.Drag("Grenade", Target);
+        Assert.Equal(achievement.fLvMax - levelsLeft, achievement.fAchSkillnumLV);
+        Assert.Equal(counted, game.Profile.Store.GetFloat(UserData.UD_ALLSKILLCOUNT));
+    }
+
     [Fact]
     public void A_locked_or_cooling_button_takes_no_press_and_lets_no_shot_through()
     {

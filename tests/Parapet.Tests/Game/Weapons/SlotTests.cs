@@ -56,6 +56,16 @@ public sealed class SlotTests
     }
 
     [Fact]
+    public void ABeamAndItsLightTakeTheColourOfTheLasersQuality()
+    {
+        using var game = With(Weapon.LaserGun, profile => profile[WD_QUALITY[Weapon.LaserGun]] = 2);
+        game.Shoot(Downrange);
+        var halo = game.Find("Beam/Picture").Get<Renderer>().Material!.GetColor(Material.MainColor);
+        Assert.True(halo.G > halo.R && halo.G > halo.B);
+        Assert.Equal(halo, game.Find("Beam/Light").Get<Light>().Color);
+    }
+
+    [Fact]
     public void ABeamThatGoesWithItsBattleLeavesNoFadedMaterialBehind()
     {
         using var game = With(Weapon.LaserGun);

@@ -124,6 +124,54 @@ public sealed class WeaponEffectTests
     }
 
     [Fact]
+    public void EachCriticalBounceDoublesItsDamage()
+    {
+        using var game = With(
+            Weapon.SawbladeGun,
+            profile =>
+            {
+                profile.Set(Weapon.SawbladeGun, WeaponProperty.Ejects, 1);
+                profile.Set(Weapon.SawbladeGun, WeaponProperty.Critical, 99);
+            }
+        );
+        Entity[] dummies = [game.Dummy(0), game.Dummy(4, 2.5f)];
+        game.Shoot(Downrange).Wait(2);
+        Assert.Equal([2, 2], HitsOn(dummies));
+    }
+
+    [Theory]
+    [InlineData(0.9f, 0, 0)]
+    [InlineData(50, 920, 1100)]
+    [InlineData(99, 2000, 2000)]
+    public void AChanceIsOutOfNinetyNine(float chance, int fewest, int most)
+    {
+        using var game = HeadlessGame.Launch();
+        Assert.InRange(Enumerable.Range(0, 2000).Count(_ => Hits.Roll(chance)), fewest, most);
+    }
+
+    [Fact]
+    public void ATurretsRocketAimsBelowItsPoint()
+    {
+        using var game = HeadlessGame.Launch();
+        var flight = new BulletSetMoveBy { fMoveSpeed = 1, bIsRockTowerBullet = true };
+        var rocket = Scene.Add(new Entity("Rocket") { flight });
+        flight.BulletFly(new Vector3(0.4f, 0, 0));
+        Assert.Equal(-45, Degrees(rocket.Right), 0.01f);
+    }
+
+    [Theory]
+    [InlineData(Weapon.Pistol, true)]
+    [InlineData(Weapon.Crossbow, false)]
+    public void AShotFlashesOnceAndAFirearmThrowsOutACasing(Weapon weapon, bool casing)
+    {
+        using var game = With(weapon);
+        game.Shoot(Downrange).Step();
+        Assert.Single(game.FindAll("Muzzle/Flash/Shape"));
+        Assert.Equal(casing, game.Shows("Casing"));
+        Assert.False(game.Wait(0.2f).Shows("Muzzle/Flash"));
+    }
+
+    [Fact]
     public void ABladeWithNobodyElseToStrikeLeavesToTheRight()
     {
         using var game = With(Weapon.SawbladeGun);
