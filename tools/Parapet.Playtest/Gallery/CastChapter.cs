@@ -1,8 +1,9 @@
+using Parapet.Game.Battle;
 using Parapet.Game.Meta;
 
 namespace Parapet.Playtest;
 
-/// <summary>A sheet for each enemy, against its own stage: a strip for each of its clips, from beginning to end.</summary>
+/// <summary>Each enemy on its own stage: what it shoots, and a sheet with a strip for each of its clips.</summary>
 static class CastChapter
 {
     const int Frames = 7;
@@ -17,7 +18,9 @@ static class CastChapter
         for (var stage = 1; stage <= Stages.Names.Count; stage++)
         {
             using var game = HeadlessGame.Launch(profile => profile.Stage = stage);
-            var spawner = game.StartEmptyBattle().Spawner;
+            var spawner = game.StartEmptyBattle().Wait(3).Spawner;
+            foreach (var kind in spawner.enemys)
+                Shot(album, game, kind);
             LeaveOnlyTheFloor(game);
             foreach (var kind in stage == 1 ? spawner.enemys.Concat(spawner.boss) : spawner.enemys)
             {
@@ -26,6 +29,16 @@ static class CastChapter
                 sheet.Destroy();
             }
         }
+    }
+
+    static void Shot(Album album, HeadlessGame game, Entity kind)
+    {
+        if (kind.FindBelow<EnemyFlyBullet>().SingleOrDefault() is not { } gun)
+            return;
+        var body = game.Place(kind.Name, 3, -1);
+        album.Take(game.WaitUntil(() => game.Shows(gun.objBullet.Name)).Step(6), $"cast-{kind.Name}-shoots");
+        body.Health = 0;
+        game.Wait(3);
     }
 
     static void LeaveOnlyTheFloor(HeadlessGame game)
