@@ -1,5 +1,3 @@
-using Parapet.Game.Meta;
-
 namespace Parapet.Game.Scenes;
 
 /// <summary>The effects that reward the player, in the menus and over the HUD. Each removes itself.</summary>

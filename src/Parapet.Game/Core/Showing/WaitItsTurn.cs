@@ -1,4 +1,4 @@
-namespace Parapet.Game.Meta;
+namespace Parapet.Game.Core;
 
 /// <summary>Shows an object once every older carrier of its own entity's tag has gone.</summary>
 public sealed class WaitItsTurn(Entity shown) : Behaviour
