@@ -21,7 +21,7 @@ public sealed class Camera : Behaviour
     internal static bool Sees(Entity entity) =>
         entity.World!.MainCamera is { } camera
         && FirstRenderer(entity) is { } renderer
-        && renderer.Bounds.Overlaps(Rect.Around(camera.Center, Canvas.Size / Canvas.UnitsPerWorldUnit));
+        && renderer.Bounds.Overlaps(Rect.Around(camera.Center, Canvas.SizeInWorld));
 
     protected override void OnEnable() => Entity.World!.MainCamera = this;
 

@@ -8,4 +8,6 @@ public static class Canvas
     public const float UnitsPerWorldUnit = 72;
 
     public static Vector2 Size => new(Width, Height);
+
+    public static Vector2 SizeInWorld => Size / UnitsPerWorldUnit;
 }

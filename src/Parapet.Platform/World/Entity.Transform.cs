@@ -113,6 +113,15 @@ public sealed partial class Entity
         return this;
     }
 
+    public Entity At(Vector2 place) => At(place.X, place.Y);
+
+    /// <summary>Scales it differently along its two axes.</summary>
+    public Entity Stretched(float x, float y)
+    {
+        LocalScale = new Vector3(x, y, 1);
+        return this;
+    }
+
     public Entity Scaled(float scale)
     {
         LocalScale = new Vector3(scale);

@@ -11,7 +11,7 @@ static class CastChapter
     /// <summary>The share of its cell that a figure may take at rest. One that fits is shown at its own size.</summary>
     const float Room = 0.8f;
 
-    static readonly Vector2 Screen = Canvas.Size / Canvas.UnitsPerWorldUnit;
+    static readonly Vector2 Screen = Canvas.SizeInWorld;
 
     public static void Write(Album album)
     {
@@ -59,7 +59,7 @@ static class CastChapter
             for (var frame = 0; frame < Frames; frame++)
             {
                 var place = feet + cell * new Vector2(frame + 0.5f, -row - 0.5f);
-                sheet.Add(Posed(rig, clip, (float)frame / Frames).At(place.X, place.Y).Scaled(scale));
+                sheet.Add(Posed(rig, clip, (float)frame / Frames).At(place).Scaled(scale));
             }
         return sheet;
     }

@@ -6,7 +6,7 @@ public static class LayoutCheck
     /// <summary>Line boxes are taller than their letters, so they may overlap by this much, in world units.</summary>
     static readonly Vector2 Slack = new Vector2(1, 4) / Canvas.UnitsPerWorldUnit;
 
-    static readonly Rect Screen = Rect.Around(default, Canvas.Size / Canvas.UnitsPerWorldUnit);
+    static readonly Rect Screen = Rect.Around(default, Canvas.SizeInWorld);
 
     public static IEnumerable<string> Faults()
     {

@@ -14,7 +14,7 @@ public sealed class UIShowPropertyLvUpUI : Behaviour
         // A dialog that stayed open would sell this property at its own price.
         Tags.DestroyAll(DialogTag);
         UIRunDatas.STR_UI_SELECTPROPERTYTYPE = Entity.Name;
-        var dialog = objShowPropertyLvUPUI.SpawnUnder(Entity).At(DialogPlace.X, DialogPlace.Y);
+        var dialog = objShowPropertyLvUPUI.SpawnUnder(Entity).At(DialogPlace);
         dialog.Get<UIShowPropertyUpUIData>().objProperty = Entity.Parent!;
     }
 }

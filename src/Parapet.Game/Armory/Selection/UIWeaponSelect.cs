@@ -52,7 +52,7 @@ public sealed partial class UIWeaponSelect : Behaviour
     void ShowMark(Entity template)
     {
         objShowEqPos?.Destroy();
-        objShowEqPos = template.SpawnUnder(Entity).At(MarkPlace.X, MarkPlace.Y);
+        objShowEqPos = template.SpawnUnder(Entity).At(MarkPlace);
         objShowEqPos.Get<UIWeaponEQ>().objShowEQWeaponParent = objShowEQParent;
     }
 }

@@ -63,7 +63,7 @@ public sealed class UIWeaponLock : Behaviour
     void OfferForSale()
     {
         Entity.SetTouchable(false);
-        var offer = objBuy.SpawnUnder(Entity).At(BuyPlace.X, BuyPlace.Y).Get<UIWeaponBuy>();
+        var offer = objBuy.SpawnUnder(Entity).At(BuyPlace).Get<UIWeaponBuy>();
         offer.strWeaponType = strWeaponName;
         offer.nBuyGOld = nBuyGold;
         offer.objWeaponSelect = Entity;

@@ -5,7 +5,6 @@ public sealed class EnemyFlyBullet : Behaviour
 {
     const float StandardSpeed = 20;
     const float FarBehindWall = -200;
-    const float WallX = -4.5f;
 
     public required Entity objBullet;
     public required Entity objStartPos;
@@ -22,7 +21,7 @@ public sealed class EnemyFlyBullet : Behaviour
         if (bIsLine)
             objT.MoveTo(start with { X = FarBehindWall }).AtSpeed(StandardSpeed);
         else
-            objT.MoveAlong(Arc.Between(start, WallX, shoulder: 1, peak: 1.5f))
+            objT.MoveAlong(Arc.Between(start, Lanes.WallX, shoulder: 1, peak: 1.5f))
                 .AtSpeed(fSpeed == 0 ? StandardSpeed : fSpeed)
                 .Then(objT.Get<GrenadesBoomEfx>().CreateBoomEfx);
     }

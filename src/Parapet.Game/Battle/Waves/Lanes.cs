@@ -7,6 +7,9 @@ public static class Lanes
     public const float FarY = 1.95f;
     public const float NearY = -3;
 
+    /// <summary>Where they all end: at the face of the wall.</summary>
+    public const float WallX = -4.5f;
+
     const float Spacing = (FarY - NearY) / (Count - 1);
 
     public static float YOf(int lane) => FarY - lane * Spacing;

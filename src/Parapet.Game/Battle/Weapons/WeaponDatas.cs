@@ -8,8 +8,9 @@ namespace Parapet.Game.Battle;
 /// <summary>Whenever its model comes into view, makes that weapon's values the ones that the battle uses.</summary>
 public sealed class WeaponDatas : Behaviour
 {
-    const float PowerPerStar = 0.02f;
-    const float PowerPerQuality = 0.25f;
+    public const float PowerPerStar = 0.02f;
+    public const float PowerPerQuality = 0.25f;
+
     const float ClipPerQuality = 0.2f;
     const float SpikesShare = 0.1f;
 

@@ -14,6 +14,9 @@ public static class Invariant
     /// <summary>At most seven significant digits, and no trailing zeros.</summary>
     public static string Text(this float number) => number.ToString("G7", CultureInfo.InvariantCulture);
 
+    /// <summary>A share of 1 as a percentage, with its sign.</summary>
+    public static string Percent(this float share) => (100 * share).Text() + "%";
+
     public static string Text(this DateOnly date) => date.ToString(DateFormat, CultureInfo.InvariantCulture);
 
     public static bool TryParse(string text, out long number) =>

@@ -43,7 +43,7 @@ static class ArmoryWidgets
             .. Enumerable
                 .Range(0, Weapons.MostStars)
                 .Select(star =>
-                    Ui.Picture("start0", size + 2, size + 2).At((star - (Weapons.MostStars - 1) / 2f) * size, 0)
+                    Ui.Picture("start0", size + 2, size + 2).At(Ui.InRow(star, Weapons.MostStars, size), 0)
                 ),
         ]);
 

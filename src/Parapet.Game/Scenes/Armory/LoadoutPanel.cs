@@ -24,7 +24,7 @@ static class LoadoutPanel
                 normal,
                 first,
                 second,
-                HomeScreen.StartButton(190, 70).At(170, 0)
+                BattleButtons.Start(190, 70).At(170, 0)
             );
     }
 
@@ -34,15 +34,13 @@ static class LoadoutPanel
         return button.With(new UIWeaponUNEQ { objWeaponImgShow = button.Child("Icon") });
     }
 
-    static Entity Slot(int slot, string kind)
-    {
-        var button = Ui.Picture("Slot " + slot.Text(), "panel-inset", 104, 62).Touchable(sound: null);
-        button.Tag = Loadout.SlotTags[slot];
-        return button
+    static Entity Slot(int slot, string kind) =>
+        Ui.Picture("Slot " + slot.Text(), "panel-inset", 104, 62)
+            .Tagged(Loadout.SlotTags[slot])
+            .Touchable(sound: null)
             .With(
                 Ui.Picture("Icon", Loadout.EmptyIcon, 92, 54),
                 Ui.Text("Caption", $"{(slot + 1).Text()} · {kind}", 14, Palette.Muted).At(0, 41)
             )
             .At(FirstSlotX + slot * SlotStep, -9);
-    }
 }

@@ -7,8 +7,6 @@ static class PropertyRow
 {
     public const float Height = 43;
 
-    static readonly Vector2 DialogSize = new(378, 92);
-
     public static Entity Build()
     {
         var row = ArmoryWidgets.Row("Property", "panel-inset", Height);
@@ -90,9 +88,8 @@ static class PropertyRow
             },
             // Large enough to cover the screen from any row.
             Ui.Fill("Beside", Palette.Ink.WithAlpha(0.35f)).Scaled(2).With(new UICloseUI { objCloseUI = dialog }),
-            Ui.Picture("panel-select", ArmoryWidgets.RowWidth + 12, Height + 12).At(row.X, row.Y),
-            Ui.Picture("Card", "toast", DialogSize.X, DialogSize.Y)
-                .With(new BoxCollider { Size = DialogSize }, ArmoryWidgets.Pop(0.8f), now, next, upgrade)
+            Ui.Selection(ArmoryWidgets.RowWidth, Height).At(row),
+            Ui.Picture("Card", "toast", 378, 92).Solid().With(ArmoryWidgets.Pop(0.8f), now, next, upgrade)
         );
     }
 }

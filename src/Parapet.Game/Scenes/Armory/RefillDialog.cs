@@ -14,28 +14,27 @@ static class RefillDialog
         var buttons = new Entity("Buttons")
         {
             Ui.Button("Back", "Back", 200, 58).Opening(HomeScreen.Build).At(-150, -8),
-            Ui.Button("Continue", "Battle!", 280, 58, Ui.AmberButton)
-                .With(new UIContinueGame { objNoNetWorkUI = Entity.Deferred(Shell.NoNetworkPanel) })
-                .At(110, -8),
+            BattleButtons.Continue("Battle!", 280, 58).At(110, -8),
         };
-        dialog.Root.Tag = Tag.MainUI;
-        dialog.Root.With(
-            new UIWarRecharge
-            {
-                objUISp1Weapon = first,
-                objUISp1ICO = first.Child("Icon"),
-                objUISp1Prg = first.Child("Bar"),
-                objUISp1Gold = first.Child("Price"),
-                objUISp1BuyAmmoBtn = first.Child(BuyButton),
-                objUISp2Weapon = second,
-                objUISp2ICO = second.Child("Icon"),
-                objUISp2Prg = second.Child("Bar"),
-                objUISp2Gold = second.Child("Price"),
-                objUISp2BuyAmmoBtn = second.Child(BuyButton),
-                objUIBtn = buttons,
-            },
-            ArmoryWidgets.ClickGuard()
-        );
+        dialog
+            .Root.Tagged(Tag.MainUI)
+            .With(
+                new UIWarRecharge
+                {
+                    objUISp1Weapon = first,
+                    objUISp1ICO = first.Child("Icon"),
+                    objUISp1Prg = first.Child("Bar"),
+                    objUISp1Gold = first.Child("Price"),
+                    objUISp1BuyAmmoBtn = first.Child(BuyButton),
+                    objUISp2Weapon = second,
+                    objUISp2ICO = second.Child("Icon"),
+                    objUISp2Prg = second.Child("Bar"),
+                    objUISp2Gold = second.Child("Price"),
+                    objUISp2BuyAmmoBtn = second.Child(BuyButton),
+                    objUIBtn = buttons,
+                },
+                ArmoryWidgets.ClickGuard()
+            );
         return dialog.With(
             Ui.Text("Advice", "Refill your special weapons, or fight with what is left.", 20, Palette.Muted).At(0, 108),
             new Entity("Rows", new(0, -28)) { first, second, buttons }

@@ -1,4 +1,5 @@
 using Parapet.Game.Armory;
+using Parapet.Game.Battle;
 
 namespace Parapet.Game.Scenes;
 
@@ -54,7 +55,7 @@ sealed class StatusPanel
 
     Entity StarRow() =>
         ArmoryWidgets
-            .Row("Star row", Skin, 50, "start1", "Stars", "Each adds 2% damage")
+            .Row("Star row", Skin, 50, "start1", "Stars", $"Each adds {WeaponDatas.PowerPerStar.Percent()} damage")
             .With(
                 Stars.At(ArmoryWidgets.StateX, 1),
                 StarButton
@@ -83,7 +84,8 @@ sealed class StatusPanel
                 68,
                 "icon-up",
                 "Quality",
-                "+25% damage. Needs 6 stars\nand pieces from boxes in battle"
+                $"+{WeaponDatas.PowerPerQuality.Percent()} damage. Needs {Weapons.MostStars.Text()} stars\n"
+                    + "and pieces from boxes in battle"
             )
             .With(
                 PiecesGlow.At(ArmoryWidgets.StateX - 16, 14),

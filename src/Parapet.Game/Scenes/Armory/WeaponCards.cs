@@ -8,8 +8,6 @@ sealed class WeaponCards(StatusPanel status, Entity loadout)
     public const float Width = 216;
     public const float Height = 150;
 
-    const float SelectionRim = 6;
-
     static readonly Vector2 LockPlace = new(69, -28);
 
     readonly Entity equip = Mark("Equip", Ui.GreenButton, Ui.Text("Caption", "Equip", 16));
@@ -24,8 +22,7 @@ sealed class WeaponCards(StatusPanel status, Entity loadout)
         var settings = Setup.Balance.Weapons[weapon];
         var stars = ArmoryWidgets.Stars(20).At(-31, -40);
         var select = Selector(weapon, stars);
-        var selection = Ui.Picture("Selection", "panel-select", Width + 2 * SelectionRim, Height + 2 * SelectionRim)
-            .With(ArmoryWidgets.Pop(1.06f));
+        var selection = Ui.Selection(Width, Height).With(ArmoryWidgets.Pop(1.06f));
         return Ui.Picture(weapon.Name, UIWeaponSelect.Frame(0), Width, Height)
             .Touchable()
             .With(
@@ -47,37 +44,32 @@ sealed class WeaponCards(StatusPanel status, Entity loadout)
             );
     }
 
-    static Entity Mark(string name, string skin, Entity face)
-    {
-        var mark = Ui.Picture(name, skin, 60, 42).Touchable(sound: null);
-        mark.Tag = UIWeaponSelect.MarkTag;
-        return mark.With(
-            new UIWeaponEQ { objShowInfo = Messages.Popup(), aduioEqWeapon = Assets.Clip("ui-equip") },
-            ArmoryWidgets.Pop(0.6f),
-            face.At(0, 2)
-        );
-    }
+    static Entity Mark(string name, string skin, Entity face) =>
+        Ui.Picture(name, skin, 60, 42)
+            .Tagged(UIWeaponSelect.MarkTag)
+            .Touchable(sound: null)
+            .With(
+                new UIWeaponEQ { objShowInfo = Messages.Popup(), aduioEqWeapon = Assets.Clip("ui-equip") },
+                ArmoryWidgets.Pop(0.6f),
+                face.At(0, 2)
+            );
 
-    static Entity LockBadge()
-    {
-        var badge = Ui.Picture("Lock", UIWeaponSelect.Frame(0), Width, Height, Palette.Muted.WithAlpha(0.55f))
-            .Touchable(sound: null);
-        badge.Tag = UIWeaponLock.LockTag;
-        return badge.With(
-            new UIWeaponLockClick { objShowInfo = Messages.LongPopup() },
-            Ui.Picture("icon-lock", 46, 46).At(LockPlace.X, LockPlace.Y)
-        );
-    }
+    static Entity LockBadge() =>
+        Ui.Picture("Lock", UIWeaponSelect.Frame(0), Width, Height, Palette.Muted.WithAlpha(0.55f))
+            .Tagged(UIWeaponLock.LockTag)
+            .Touchable(sound: null)
+            .With(
+                new UIWeaponLockClick { objShowInfo = Messages.LongPopup() },
+                Ui.Picture("icon-lock", 46, 46).At(LockPlace)
+            );
 
     static Entity BuyBadge()
     {
-        var badge = ArmoryWidgets.PriceButton("Buy", 104, 34, "ui-purchase");
-        var notice = LockPlace - UIWeaponLock.BuyPlace;
-        badge.Tag = UIWeaponLock.BuyTag;
+        var badge = ArmoryWidgets.PriceButton("Buy", 104, 34, "ui-purchase").Tagged(UIWeaponLock.BuyTag);
         return badge.With(
             new UIWeaponBuy { objShowGold = badge.Child("Price"), objShowInfo = Messages.Popup() },
             ArmoryWidgets.Pop(0.4f),
-            Ui.Text("Notice", "For\nsale", 18, Palette.Amber).At(notice.X, notice.Y)
+            Ui.Text("Notice", "For\nsale", 18, Palette.Amber).At(LockPlace - UIWeaponLock.BuyPlace)
         );
     }
 

@@ -10,15 +10,7 @@ static class DropBoxes
         var picture = new Entity("Picture")
         {
             new SpriteRenderer { SortingLayer = SortingLayers.Drops },
-            new PositionTween
-            {
-                From = new(0, 0.4f, 0),
-                To = new(0, 0.55f, 0),
-                Seconds = 0.6f,
-                Ease = Ease.InOut,
-                Loops = Tween.Forever,
-                BackAndForth = true,
-            },
+            new PositionTween { From = new(0, 0.4f, 0), To = new(0, 0.55f, 0) }.Swinging(0.6f, Ease.InOut),
         }.Scaled(1.45f);
         return new Entity("Drop box", tag: BattleTag.DropBox)
         {
@@ -44,14 +36,7 @@ static class DropBoxes
                 Blasts
                     .Disc("fx-glow", 1.05f, SortingLayers.Drops, Palette.Amber, additive: true)
                     .At(0, 0.45f)
-                    .With(
-                        new FadeTween(0.9f, 0.4f)
-                        {
-                            Seconds = 0.6f,
-                            Loops = Tween.Forever,
-                            BackAndForth = true,
-                        }
-                    ),
+                    .With(new FadeTween(0.9f, 0.4f).Swinging(0.6f)),
                 picture,
                 Blasts.Particles(Twinkles(rate: 3, area: 0.9f)).At(0, 0.5f),
             },

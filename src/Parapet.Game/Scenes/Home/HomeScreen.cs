@@ -36,17 +36,6 @@ static class HomeScreen
                 new Entity("Tiles", new(0, -268)).With([.. Tiles.Select(Tile)])
             );
 
-    /// <summary>The button that starts the chosen stage.</summary>
-    public static Entity StartButton(float width, float height) =>
-        Ui.Button("Start", "Battle!", width, height, Ui.AmberButton)
-            .With(
-                new UIStartStageCheckWeaponAmmo
-                {
-                    objNoNetWorkUI = Entity.Deferred(Shell.NoNetworkPanel),
-                    objUIWarRechrage = Entity.Deferred(RefillDialog.Build),
-                }
-            );
-
     static Entity NextBattle()
     {
         var weapon = Ui.Picture("Equipped", Weapon.Crossbow.Icon, 170, 64).At(72, 14);
@@ -56,7 +45,7 @@ static class HomeScreen
                 Ui.Picture("panel-inset", 344, 84).At(0, 14),
                 Ui.Text("Level", size: 40, color: Palette.Amber, width: 136).With(new UIGameLoadLevel()).At(-94, 14),
                 weapon.With(new UILoadChooseWeaponICO { objShowWeaponICO = weapon }),
-                StartButton(300, 66).At(0, -70)
+                BattleButtons.Start(300, 66).At(0, -70)
             );
     }
 
@@ -83,5 +72,5 @@ static class HomeScreen
             .Touchable()
             .Opening(tile.Screen)
             .With(Ui.Picture(tile.Icon).At(0, 16), Ui.Text("Caption", tile.Name, 18, width: 122).At(0, -41))
-            .At((index - (Tiles.Length - 1) / 2f) * TileStep, 0);
+            .At(Ui.InRow(index, Tiles.Length, TileStep), 0);
 }

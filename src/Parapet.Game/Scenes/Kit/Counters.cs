@@ -14,8 +14,10 @@ static class Counters
     // It stands on its icon, and pulses there when a reward flies in.
     static Entity Counter(string name, string icon, string tag, Behaviour reader, float width)
     {
-        var amount = Ui.Text(name, size: 21, width: width - 42, align: Align.Right).At(width - 16, 0).With(reader);
-        amount.Tag = tag;
+        var amount = Ui.Text(name, size: 21, width: width - 42, align: Align.Right)
+            .At(width - 16, 0)
+            .Tagged(tag)
+            .With(reader);
         return new Entity($"{name} counter")
         {
             new ScaleTween(1, 1.2f)

@@ -6,8 +6,8 @@ sealed class Dialog
     public Dialog(string name, string title, float width, float height, int layer = Layers.Dialog)
     {
         Card = Ui.Picture("Card", "panel", width, height)
+            .Solid()
             .With(
-                new BoxCollider { Size = new(width, height) },
                 new ScaleTween(0.7f, 1)
                 {
                     Seconds = 0.25f,
@@ -16,14 +16,7 @@ sealed class Dialog
                 },
                 Ui.Ribbon(title, MathF.Min(width - 60, 420)).At(0, height / 2 - 6)
             );
-        Root = new Entity(name)
-        {
-            new Panel(layer),
-            new FadeTween(0, 1) { Seconds = 0.12f, RealTime = true },
-            Sounds.OnStart("ui-open"),
-            Ui.Fill("Dim", Palette.Ink.WithAlpha(0.75f)),
-            Card,
-        };
+        Root = Veil(name, layer, 0.75f).With(Card);
     }
 
     /// <summary>The whole template.</summary>
@@ -31,6 +24,16 @@ sealed class Dialog
 
     /// <summary>What the contents go under, around its middle.</summary>
     public Entity Card { get; }
+
+    /// <summary>What a card opens over: it dims the screen, and keeps clicks from reaching it.</summary>
+    public static Entity Veil(string name, int layer, float opacity) =>
+        new(name)
+        {
+            new Panel(layer),
+            new FadeTween(0, 1) { Seconds = 0.12f, RealTime = true },
+            Sounds.OnStart("ui-open"),
+            Ui.Fill("Dim", Palette.Ink.WithAlpha(opacity)),
+        };
 
     /// <summary>Makes a button close this dialog.</summary>
     public Entity ClosedBy(Entity button) => button.With(new UICloseUI { objCloseUI = Root });

@@ -15,18 +15,6 @@ static class Shell
             new ProfileNotices { objShowInfo = Messages.Popup(NoticeSeconds) },
         };
 
-    /// <summary>What a button that starts a battle shows when the services cannot be reached.</summary>
-    public static Entity NoNetworkPanel()
-    {
-        var dialog = new Dialog("No network", "No network", 520, 320, Layers.Service);
-        return dialog.With(
-            Ui.Picture("icon-offline").At(0, 66),
-            Ui.Paragraph("Text", "A battle needs the network, and the game was started offline.", 22, new(430, 64))
-                .At(0, 18),
-            dialog.ClosedBy(Ui.Button("Close", "Back", 200, 60)).At(0, -100)
-        );
-    }
-
     static Entity QuitDialog()
     {
         var dialog = new Dialog("Quit dialog", "Paused", 520, 270, Layers.QuitDialog);

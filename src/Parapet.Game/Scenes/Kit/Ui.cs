@@ -10,6 +10,7 @@ static class Ui
     public const string DarkButton = "button-dark";
 
     const string ClickSound = "ui-click";
+    const float SelectionRim = 6;
 
     /// <summary>One line of text. Given a width, it shrinks to fit.</summary>
     public static Entity Text(
@@ -19,18 +20,7 @@ static class Ui
         Color? color = null,
         float width = 0,
         Align align = Align.Center
-    ) =>
-        new(name)
-        {
-            new Label(text)
-            {
-                FontSize = size,
-                Color = color ?? Color.White,
-                Outline = Palette.Ink,
-                Box = new(width, 0),
-                Align = align,
-            },
-        };
+    ) => Words(name, text, size, color, new(width, 0), align, VerticalAlign.Middle, wrap: false);
 
     /// <summary>Text that wraps within a box, which hangs from its entity unless it says otherwise.</summary>
     public static Entity Paragraph(
@@ -41,20 +31,7 @@ static class Ui
         Color? color = null,
         Align align = Align.Center,
         VerticalAlign vertical = VerticalAlign.Top
-    ) =>
-        new(name)
-        {
-            new Label(text)
-            {
-                FontSize = size,
-                Color = color ?? Color.White,
-                Outline = Palette.Ink,
-                Box = box,
-                Wrap = true,
-                Align = align,
-                VerticalAlign = vertical,
-            },
-        };
+    ) => Words(name, text, size, color, box, align, vertical, wrap: true);
 
     /// <summary>A sprite at its own size, named after it.</summary>
     public static Entity Picture(string sprite) => new(sprite) { new Image(sprite) };
@@ -83,7 +60,11 @@ static class Ui
 
     /// <summary>The whole screen in one colour. It takes every press that reaches it.</summary>
     public static Entity Fill(string name, Color color) =>
-        Picture(name, "solid", Canvas.Width, Canvas.Height, color).With(new BoxCollider { Size = Canvas.Size });
+        Picture(name, "solid", Canvas.Width, Canvas.Height, color).Solid();
+
+    /// <summary>The frame around something chosen of that size.</summary>
+    public static Entity Selection(float width, float height) =>
+        Picture("Selection", "panel-select", width + 2 * SelectionRim, height + 2 * SelectionRim);
 
     /// <summary>A button with a caption, which is its child "Caption".</summary>
     /// <param name="sound">None for a button that brings its own sound player, such as one that buys.</param>
@@ -102,11 +83,17 @@ static class Ui
     public static Entity IconButton(string name, string icon, float size, string skin = DarkButton) =>
         Picture(name, skin, size, size).Touchable().With(Picture(icon, size * 0.6f, size * 0.6f).At(0, 2));
 
+    /// <summary>Makes a picture take the presses that land on it.</summary>
+    public static Entity Solid(this Entity picture)
+    {
+        var image = picture.Get<Image>();
+        return picture.With(new BoxCollider { Size = image.Size ?? image.Sprite!.Bounds.Size });
+    }
+
     /// <summary>Makes a picture a button of its own size.</summary>
     public static Entity Touchable(this Entity picture, string? sound = ClickSound)
     {
-        var image = picture.Get<Image>();
-        picture.With(new BoxCollider { Size = image.Size ?? image.Sprite!.Bounds.Size }, new Button());
+        picture.Solid().With(new Button());
         return sound == null ? picture : picture.With(Sounds.OnClick(sound));
     }
 
@@ -128,4 +115,31 @@ static class Ui
     /// <summary>The banner that carries a title.</summary>
     public static Entity Ribbon(string title, float width) =>
         Picture("Ribbon", "ribbon", width, 56).With(Text("Title", title, 28, width: width - 72).At(0, 4));
+
+    /// <summary>The x of one of several that stand in a row around 0.</summary>
+    public static float InRow(int index, int count, float step) => (index - (count - 1) / 2f) * step;
+
+    static Entity Words(
+        string name,
+        string text,
+        float size,
+        Color? color,
+        Vector2 box,
+        Align align,
+        VerticalAlign vertical,
+        bool wrap
+    ) =>
+        new(name)
+        {
+            new Label(text)
+            {
+                FontSize = size,
+                Color = color ?? Color.White,
+                Outline = Palette.Ink,
+                Box = box,
+                Wrap = wrap,
+                Align = align,
+                VerticalAlign = vertical,
+            },
+        };
 }

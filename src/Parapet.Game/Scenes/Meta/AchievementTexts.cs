@@ -59,7 +59,7 @@ static class AchievementTexts
             AchWallHealt => (
                 $"Win {AchWallHealt.WinsPerLevel.Text()} battles without a hit on the wall. Open this screen after "
                     + "each: a visit counts only one.",
-                $"+{(100 * WallBehit.HealthPerAchievementLevel).Text()}% wall health"
+                $"+{WallBehit.HealthPerAchievementLevel.Percent()} wall health"
             ),
             _ => throw new ArgumentException($"'{achievement.Title}' has no description.", nameof(achievement)),
         };

@@ -40,7 +40,7 @@ static class DrawScreen
         {
             foreach (var other in cards.Where(other => other != card))
                 card.Get<CardSides>().Revealed += other.Get<UIGambingNoGoldDiamondShow>().ShowNoGoldDiamond;
-            hand.Add(Dealt(card, (index - (cards.Length - 1) / 2f) * CardStep, index * DealInterval));
+            hand.Add(Dealt(card, Ui.InRow(index, cards.Length, CardStep), index * DealInterval));
         }
         return hand;
     }

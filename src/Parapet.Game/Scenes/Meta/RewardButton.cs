@@ -31,15 +31,7 @@ static class RewardButton
                     sprIcon = icon.Get<Image>(),
                 },
                 Effects.Rays(140, Palette.Amber.WithAlpha(0.6f)).At(0, 14),
-                icon.With(
-                    new TurnTween(-6, 6)
-                    {
-                        Seconds = 0.7f,
-                        Ease = Ease.InOut,
-                        Loops = Tween.Forever,
-                        BackAndForth = true,
-                    }
-                ),
+                icon.With(new TurnTween(-6, 6).Swinging(0.7f, Ease.InOut)),
                 Ui.Picture("icon-video", 38, 38).At(-34, -42),
                 Ui.Text("Caption", "Free", 26).At(20, -44)
             );

@@ -71,7 +71,7 @@ static class ShopScreen
                 offer.At(0, -82),
                 owned
             )
-            .At((index - 2) * PackStep, -22);
+            .At(Ui.InRow(index, DiamondPack.All.Count, PackStep), -22);
     }
 
     static Entity Exchange(GoldExchange exchange, int index) =>
@@ -95,5 +95,5 @@ static class ShopScreen
                     )
                     .At(104, 0)
             )
-            .At((index - 1) * ExchangeStep, -21);
+            .At(Ui.InRow(index, Setup.Balance.Rewards.Exchanges.Count, ExchangeStep), -21);
 }

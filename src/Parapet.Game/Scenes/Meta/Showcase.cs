@@ -22,8 +22,7 @@ sealed class Showcase(string title, int columns, int rows, float panelWidth)
 
     /// <summary>The frame of a chosen card.</summary>
     public static Entity Selection(Vector2 card) =>
-        Ui.Picture("Selection", "panel-select", card.X + 12, card.Y + 12)
-            .With(new ScaleTween(1.06f, 1) { Seconds = 0.18f, Ease = Ease.Out });
+        Ui.Selection(card.X, card.Y).With(new ScaleTween(1.06f, 1) { Seconds = 0.18f, Ease = Ease.Out });
 
     /// <summary>What lies over a locked card, and takes its clicks.</summary>
     public static Entity Cover(Vector2 card, int gameLevel, Vector2 lockAt) =>

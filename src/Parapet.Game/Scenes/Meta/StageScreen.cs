@@ -45,7 +45,7 @@ static class StageScreen
                 Drops(stage).At(0, -174),
                 chosen
             )
-            .At((index - (Stages.Names.Count - 1) / 2f) * CardStep, 0);
+            .At(Ui.InRow(index, Stages.Names.Count, CardStep), 0);
     }
 
     static Entity Victories(int stage) =>
@@ -75,8 +75,9 @@ static class StageScreen
 
     static Entity Footer()
     {
-        var level = Ui.Text("Level", "", 38, Palette.Amber, 100, Align.Left).With(new UILoadGameLevel());
-        level.Tag = Tag.GameLevelUI;
+        var level = Ui.Text("Level", "", 38, Palette.Amber, 100, Align.Left)
+            .Tagged(Tag.GameLevelUI)
+            .With(new UILoadGameLevel());
         const string Hint =
             "Your level sets how hard a battle is. The stage sets which enemies come, and which pieces they drop.";
         return Ui.Picture("Footer", "panel", 1236, 94)
@@ -84,7 +85,7 @@ static class StageScreen
                 Ui.Text("Caption", "Level", 26, align: Align.Right).At(-514, 0),
                 level.At(-502, 0),
                 Ui.Paragraph("Hint", Hint, 19, new(520, 56), Palette.Muted, vertical: VerticalAlign.Middle).At(-40, 0),
-                HomeScreen.StartButton(280, 66).At(462, 0)
+                BattleButtons.Start(280, 66).At(462, 0)
             );
     }
 }

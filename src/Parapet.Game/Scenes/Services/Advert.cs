@@ -100,15 +100,9 @@ sealed record Advert(string Name, string Sprite, string Slogan, string Source, s
     }
 
     Entity Overlay(string name) =>
-        new(name)
-        {
-            new Panel(Layers.Service),
-            new FadeTween(0, 1) { Seconds = 0.12f, RealTime = true },
-            Sounds.OnStart("ui-open"),
-            Ui.Fill("Dim", Palette.Ink.WithAlpha(0.93f)),
-            Ui.Text("Notice", "Advertisement", 18, Palette.Muted).At(0, 272),
-            Poster().At(0, 26),
-        };
+        Dialog
+            .Veil(name, Layers.Service, 0.93f)
+            .With(Ui.Text("Notice", "Advertisement", 18, Palette.Muted).At(0, 272), Poster().At(0, 26));
 
     Entity Poster() =>
         Ui.Picture("Poster", Frame, PosterWidth, PosterHeight)
@@ -140,15 +134,6 @@ sealed record Advert(string Name, string Sprite, string Slogan, string Source, s
                     Additive = true,
                 },
             },
-            Ui.Picture("Picture", Sprite, 440, 230)
-                .With(
-                    new TurnTween(4, 12)
-                    {
-                        Seconds = 1.6f,
-                        Ease = Ease.InOut,
-                        Loops = Tween.Forever,
-                        BackAndForth = true,
-                    }
-                ),
+            Ui.Picture("Picture", Sprite, 440, 230).With(new TurnTween(4, 12).Swinging(1.6f, Ease.InOut)),
         };
 }

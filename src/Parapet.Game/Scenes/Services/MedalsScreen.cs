@@ -31,7 +31,7 @@ static class MedalsScreen
         ];
         foreach (var (row, members) in medals.Chunk(Columns).Index())
         foreach (var (column, medal) in members.Index())
-            medal.At((column - (members.Length - 1) / 2f) * Step.X, -row * Step.Y);
+            medal.At(Ui.InRow(column, members.Length, Step.X), -row * Step.Y);
         var cabinet = new Entity("Cabinet", new(0, 122)).With(medals);
         return ServiceScreens.Frame("Medals", new(1136, 540), cabinet, "Ranks", () => ServiceScreens.Link.ShowLead());
     }

@@ -55,5 +55,5 @@ static class ServiceSheets
     static Entity Star(int count) =>
         Ui.Picture($"Star {count.Text()}", "start0", 60, 60)
             .Touchable("ui-star")
-            .At((count - (Stars + 1) / 2f) * 72, 50);
+            .At(Ui.InRow(count - 1, Stars, 72), 50);
 }

@@ -91,14 +91,14 @@ static class Defenders
         return new Entity("Soldier", active: false)
         {
             body,
-            new Entity("Mount", PointOf(body, "shoulder")) { arms }.Turned(180, 0, 0),
+            new Entity("Mount", Props.PointOf(body, "shoulder")) { arms }.Turned(180, 0, 0),
         }.Scaled(SoldierSize);
     }
 
     static (Entity Barrel, Entity Muzzle) Barrel(string sprite)
     {
         var barrel = Picture(sprite);
-        return (barrel, barrel.Add(new Entity("Muzzle", PointOf(barrel, "muzzle"))));
+        return (barrel, barrel.Add(new Entity("Muzzle", Props.PointOf(barrel, "muzzle"))));
     }
 
     /// <summary>Gives a barrel its kick and its sound, and returns what sets both off.</summary>
@@ -125,8 +125,5 @@ static class Defenders
         };
 
     static Entity Picture(string sprite, bool active = true) =>
-        new(sprite, active: active) { new SpriteRenderer(sprite) { SortingLayer = SortingLayers.Defenders } };
-
-    static Vector2 PointOf(Entity picture, string name) =>
-        picture.Get<SpriteRenderer>().Sprite!.Points[name] / Canvas.UnitsPerWorldUnit;
+        Props.Picture(sprite, SortingLayers.Defenders, active: active);
 }

@@ -11,6 +11,7 @@ sealed record Family(string HitSound, Color Color);
 /// <param name="Color">Of its trail and its impact.</param>
 sealed record Shot(string Sprite, int Color, bool Spins = false);
 
+/// <summary>One kind of enemy: how it looks, and what it is for.</summary>
 sealed record EnemyKind(string Rig, EnemyRole Role, Family Family, Shot? Shot = null);
 
 /// <summary>Every kind of enemy.</summary>

@@ -9,13 +9,7 @@ static class EnemyEffects
         new("Stun")
         {
             new SpriteRenderer("status-stun") { SortingLayer = SortingLayers.Effects },
-            new TurnTween(-9, 9)
-            {
-                Seconds = 0.3f,
-                Ease = Ease.InOut,
-                Loops = Tween.Forever,
-                BackAndForth = true,
-            },
+            new TurnTween(-9, 9).Swinging(0.3f, Ease.InOut),
             new ScaleTween(0.3f, 1) { Seconds = 0.2f, Ease = Ease.Spring },
         };
 
@@ -43,12 +37,7 @@ static class EnemyEffects
         {
             new SpriteRenderer("status-shock") { SortingLayer = SortingLayers.Effects, Additive = true },
             new ObjRotateAndDelDelaytime(),
-            new FadeTween(1, 0.2f)
-            {
-                Seconds = 0.06f,
-                Loops = Tween.Forever,
-                BackAndForth = true,
-            },
+            new FadeTween(1, 0.2f).Swinging(0.06f),
             new Destroy { lifetime = 0.35f },
             Sounds.OnEnemyHit("grid-zap"),
         };
@@ -88,14 +77,7 @@ static class EnemyEffects
         var impact = Impact(color).With(Sounds.OnEnemyHit("wall-hit"));
         var projectile = new Entity(shot.Sprite)
         {
-            new Trail("fx-trail")
-            {
-                SortingLayer = SortingLayers.Bullets,
-                Color = color.WithAlpha(0.5f),
-                Additive = true,
-                Seconds = 0.14f,
-                StartWidth = 0.22f,
-            },
+            Shots.Streak(color.WithAlpha(0.5f), 0.22f, 0.14f),
             new SpriteRenderer(shot.Sprite) { SortingLayer = SortingLayers.Bullets, SortingOrder = 1 },
             new CircleCollider { Radius = 0.1f, Touches = [BattleTag.Wall] },
             new EnemyFlyBulletHit { objShowEfx = impact },
@@ -105,11 +87,9 @@ static class EnemyEffects
     }
 
     static Entity Smoke(Color color, float width) =>
-        new("Smoke")
-        {
+        Blasts.Particles(
             new ParticleEmitter("fx-smoke")
             {
-                SortingLayer = SortingLayers.Effects,
                 Burst = 7,
                 StartLifetime = 0.6f,
                 StartSize = width * 0.4f,
@@ -121,15 +101,13 @@ static class EnemyEffects
                 Gravity = -1.5f,
                 Spin = 60,
                 Area = new(width * 0.4f, width * 0.2f),
-            },
-        };
+            }
+        );
 
     static Entity Debris(Color color) =>
-        new("Debris")
-        {
+        Blasts.Particles(
             new ParticleEmitter("fx-debris")
             {
-                SortingLayer = SortingLayers.Effects,
                 Burst = 6,
                 StartColor = color,
                 Speed = 4,
@@ -137,15 +115,13 @@ static class EnemyEffects
                 Spread = 130,
                 Gravity = 14,
                 Spin = 500,
-            },
-        };
+            }
+        );
 
     static Entity Sparks(Color color) =>
-        new("Sparks")
-        {
+        Blasts.Particles(
             new ParticleEmitter("fx-spark")
             {
-                SortingLayer = SortingLayers.Effects,
                 Additive = true,
                 Burst = 7,
                 StartLifetime = 0.25f,
@@ -154,6 +130,6 @@ static class EnemyEffects
                 Speed = 6,
                 Drag = 6,
                 Aligned = true,
-            },
-        };
+            }
+        );
 }

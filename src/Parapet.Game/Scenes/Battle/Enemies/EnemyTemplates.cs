@@ -35,9 +35,7 @@ sealed class EnemyTemplates(Entity? dropBox)
     readonly Entity wallStrike = EnemyEffects.Impact(Color.Hex(0xffd9a0));
 
     public static Entity Shadow(Rig rig, string name = "Shadow") =>
-        new Entity(name) { new SpriteRenderer("shadow") { SortingLayer = SortingLayers.Ground } }.Scaled(
-            rig.Bounds.Size.X / 100
-        );
+        Props.Picture("shadow", SortingLayers.Ground, name: name).Scaled(rig.Bounds.Size.X / 100);
 
     public Entity Build(EnemyKind kind)
     {

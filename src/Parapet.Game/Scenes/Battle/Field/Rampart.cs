@@ -5,8 +5,6 @@ namespace Parapet.Game.Scenes;
 /// <summary>The wall and what lies before it: the power grid, then the spikes, then the deceleration zone.</summary>
 static class Rampart
 {
-    public const float FaceX = -4.5f;
-
     const int Strips = 3;
     const float StripY = -0.56f;
     const float FirstSpikesX = -3.55f;
@@ -28,8 +26,8 @@ static class Rampart
             objDici3State = Three(Spikes),
             objJiansudai3State = Three(Zone),
         };
-        var masonry = new Entity("Masonry") { new SpriteRenderer("wall") { SortingLayer = SortingLayers.Wall } };
-        var wall = new Entity("Wall", new(FaceX, 0), BattleTag.Wall)
+        var masonry = Props.Picture("wall", SortingLayers.Wall, name: "Masonry");
+        var wall = new Entity("Wall", new(Lanes.WallX, 0), BattleTag.Wall)
         {
             new BoxCollider
             {
@@ -61,17 +59,9 @@ static class Rampart
     static Entity[] Three(Func<int, Entity> make) => [.. Enumerable.Range(0, Strips).Select(make)];
 
     /// <summary>It stands where shots from the farthest lanes, which fly higher than the wall, come down.</summary>
-    static Entity Tower() =>
-        new("Tower")
-        {
-            new SpriteRenderer("wall-tower") { SortingLayer = SortingLayers.Wall, SortingOrder = -1 },
-        };
+    static Entity Tower() => Props.Picture("wall-tower", SortingLayers.Wall, order: -1, "Tower");
 
-    static Entity Overlay(string sprite, int order) =>
-        new(sprite, active: false)
-        {
-            new SpriteRenderer(sprite) { SortingLayer = SortingLayers.Wall, SortingOrder = order },
-        };
+    static Entity Overlay(string sprite, int order) => Props.Picture(sprite, SortingLayers.Wall, order, active: false);
 
     // The arcs whirl about the line of the posts, out of step with their flicker.
     static Entity Current()
@@ -86,22 +76,14 @@ static class Rampart
         return new Entity("Current", new(posts, 0), BattleTag.Grid, active: false)
         {
             new TurnTween(default, Vector3.UnitY * 360) { Seconds = 0.23f, Loops = Tween.Forever },
-            new FadeTween(1, 0.35f)
-            {
-                Seconds = 0.17f,
-                Loops = Tween.Forever,
-                BackAndForth = true,
-            },
+            new FadeTween(1, 0.35f).Swinging(0.17f),
             new Entity("Arcs", new(-posts, 0)) { arcs },
         };
     }
 
     static Entity Spikes(int index)
     {
-        var raised = new Entity("Raised", active: false)
-        {
-            new SpriteRenderer("spikes-up") { SortingLayer = SortingLayers.Ground, SortingOrder = 1 },
-        };
+        var raised = Props.Picture("spikes-up", SortingLayers.Ground, order: 1, "Raised", active: false);
         return Strip("spikes-bed", BattleTag.Spikes, FirstSpikesX + index * SpikesWidth, SpikesWidth)
             .With(new DiciHit { fFireSpeed = Setup.Balance.Enemies.SpikeSpeed, objRaised = raised }, raised);
     }

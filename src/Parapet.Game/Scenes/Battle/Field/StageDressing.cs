@@ -11,8 +11,6 @@ static class StageDressing
     /// <summary>The mask is cut at 100 units to the world unit, and drawn for the canvas's 72.</summary>
     const float MaskScale = 100 / Canvas.UnitsPerWorldUnit;
 
-    static readonly Vector2 ScreenSize = Canvas.Size / Canvas.UnitsPerWorldUnit;
-
     public static Entity Build() =>
         new("Stage")
         {
@@ -21,9 +19,9 @@ static class StageDressing
             new LoadBGAnm { objBGAnm = ForEachStage(Ambience) },
             Backdrop("Backdrop"),
             // Its mirror images lie just off the screen, so that a blast's jolt shows no edge.
-            Backdrop("Left margin").At(-ScreenSize.X, 0).Turned(0, 180, 0),
-            Backdrop("Right margin").At(ScreenSize.X, 0).Turned(0, 180, 0),
-            Backdrop("Top margin").At(0, ScreenSize.Y).Turned(180, 0, 0),
+            Backdrop("Left margin").At(-Canvas.SizeInWorld.X, 0).Turned(0, 180, 0),
+            Backdrop("Right margin").At(Canvas.SizeInWorld.X, 0).Turned(0, 180, 0),
+            Backdrop("Top margin").At(0, Canvas.SizeInWorld.Y).Turned(180, 0, 0),
             new Entity("Mask", new(0, MaskY))
             {
                 new SpriteRenderer { SortingLayer = SortingLayers.Foreground },

@@ -6,12 +6,12 @@ namespace Parapet.Game.Scenes;
 static class Blasts
 {
     public static readonly Color Flame = Color.Hex(0xff8a3a);
+    public static readonly Color Soot = Color.Hex(0x4a4058);
 
     const float HurtSeconds = 0.1f;
     const float ScorchSeconds = 4;
 
     static readonly Color Ember = Color.Hex(0xffe08a);
-    static readonly Color Soot = Color.Hex(0x4a4058);
 
     /// <summary>A blast that touches each enemy within its radius once.</summary>
     public static Entity Zone(string name, string? tag, float radius, float hurtSeconds = HurtSeconds) =>

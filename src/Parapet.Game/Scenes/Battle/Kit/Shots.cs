@@ -28,11 +28,7 @@ static class Shots
             new BulletDisDel(),
         };
 
-    public static Entity Picture(string sprite) =>
-        new("Picture")
-        {
-            new SpriteRenderer(sprite) { SortingLayer = SortingLayers.Bullets, SortingOrder = 1 },
-        };
+    public static Entity Picture(string sprite) => Props.Picture(sprite, SortingLayers.Bullets, order: 1, "Picture");
 
     /// <summary>The streak of light behind a bullet.</summary>
     public static Trail Streak(Color color, float width, float seconds = 0.1f) =>

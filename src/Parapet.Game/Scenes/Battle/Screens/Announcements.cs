@@ -54,7 +54,7 @@ static class Announcements
             new Entity("Band", new(0, 170))
             {
                 new FadeTween(0, 1) { Seconds = 0.15f },
-                Ui.Picture("warning-band").With(new FadeTween(1, 0.6f) { Loops = Tween.Forever, BackAndForth = true }),
+                Ui.Picture("warning-band").With(new FadeTween(1, 0.6f).Swinging(0.3f)),
                 new Entity("Words")
                 {
                     new PositionTween
@@ -89,15 +89,7 @@ static class Announcements
             .With(
                 Ui.Picture("icon-pointer", 64, 64)
                     .At(-190, 0)
-                    .With(
-                        new ScaleTween(1.1f, 0.85f)
-                        {
-                            Seconds = 0.45f,
-                            Ease = Ease.InOut,
-                            Loops = Tween.Forever,
-                            BackAndForth = true,
-                        }
-                    ),
+                    .With(new ScaleTween(1.1f, 0.85f).Swinging(0.45f, Ease.InOut)),
                 Ui.Text("Text", "Hold on the battlefield to fire", 24).At(26, 0)
             );
 }

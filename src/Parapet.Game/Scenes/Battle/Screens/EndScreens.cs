@@ -8,6 +8,7 @@ namespace Parapet.Game.Scenes;
 static class EndScreens
 {
     const float EmblemY = 218;
+    const int Tiles = 4;
     const float TileStep = 146;
 
     public static Entity Victory()
@@ -75,10 +76,8 @@ static class EndScreens
             .With(
                 new ScaleTween(0.7f, 1) { Seconds = 0.35f, Ease = Ease.Spring },
                 Ui.Text("Title", title, 46, titleColor, width: 580).At(0, 158),
-                PausePanel.MenuButton("Menu", Ui.BlueButton).At(-176, -142),
-                Ui.Button("Continue", onward, 332, 64, Ui.AmberButton)
-                    .With(new UIContinueGame { objNoNetWorkUI = Entity.Deferred(Shell.NoNetworkPanel) })
-                    .At(120, -142)
+                BattleButtons.Leave("Menu", Ui.BlueButton).At(-176, -142),
+                BattleButtons.Continue(onward, 332, 64).At(120, -142)
             );
 
     static Entity Emblem(string icon) =>
@@ -87,7 +86,7 @@ static class EndScreens
     // They pop up one after another.
     static Entity Tile(string name, string icon, int index) =>
         Ui.Picture(name, "panel-inset", 134, 150)
-            .At((index - 1.5f) * TileStep, 0)
+            .At(Ui.InRow(index, Tiles, TileStep), 0)
             .Scaled(0)
             .With(
                 new ScaleTween(0, 1) { Delay = 0.3f + 0.12f * index, Ease = Ease.Spring },

@@ -13,15 +13,8 @@ static class PausePanel
         return dialog.With(
             Ui.Text("Stage", size: 32).With(new UILoadEnterShowLevel()).At(0, 56),
             Ui.Text("Comfort", "If you leave, you keep what you have collected.", 19, Palette.Muted).At(0, 8),
-            MenuButton("Leave", Ui.RedButton).At(-120, -76),
+            BattleButtons.Leave("Leave", Ui.RedButton).At(-120, -76),
             dialog.ClosedBy(Ui.Button("Resume", "Resume", 220, 64, Ui.GreenButton)).At(120, -76)
         );
-    }
-
-    /// <summary>A button that leaves the battle for the menus.</summary>
-    public static Entity MenuButton(string caption, string skin)
-    {
-        var exit = new LoadSence { strSenceName = SceneChangeGlobe.Main };
-        return Ui.Button(caption, caption, 220, 64, skin).With(exit).OnClick(exit.LoadMain);
     }
 }

@@ -108,12 +108,8 @@ static class AirStrikes
         };
 
     /// <summary>A ring that runs flat along the ground and off the screen.</summary>
-    static Entity ShockWave(float seconds)
-    {
-        var wave = new Entity("Shock wave") { Blasts.Ring(13, Palette.Amber, seconds) };
-        wave.LocalScale = new Vector3(1, 0.4f, 1);
-        return wave;
-    }
+    static Entity ShockWave(float seconds) =>
+        new Entity("Shock wave") { Blasts.Ring(13, Palette.Amber, seconds) }.Stretched(1, 0.4f);
 
     static Entity Dust(float direction) =>
         Blasts.Particles(
@@ -130,7 +126,7 @@ static class AirStrikes
                 Spread = 25,
                 Spin = 60,
                 StartColor = Blasts.Flame,
-                EndColor = Color.Hex(0x4a4058),
+                EndColor = Blasts.Soot,
             }
         );
 

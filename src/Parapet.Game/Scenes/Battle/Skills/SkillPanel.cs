@@ -89,12 +89,10 @@ static class SkillPanel
         BarFlash("Refill effect", Palette.Energy, blinks: 1)
             .With(Sounds.OnStart("energy-refill"), Effects.Sparkle(Palette.Energy));
 
-    static Entity LackWarning()
-    {
-        var warning = BarFlash("Lack warning", Palette.Danger, blinks: 3).With(Sounds.OnStart("skill-denied"));
-        warning.Tag = BattleTag.LackWarning;
-        return warning;
-    }
+    static Entity LackWarning() =>
+        BarFlash("Lack warning", Palette.Danger, blinks: 3)
+            .Tagged(BattleTag.LackWarning)
+            .With(Sounds.OnStart("skill-denied"));
 
     static Entity BarFlash(string name, Color color, int blinks)
     {
@@ -110,8 +108,7 @@ static class SkillPanel
 
     static Entity WarehouseBar(SkillSettings settings)
     {
-        var bar = Ui.Bar("Warehouse", BarWidth, BarHeight, Palette.Energy).At(BarPlace.X, BarPlace.Y);
-        bar.Tag = BattleTag.Warehouse;
+        var bar = Ui.Bar("Warehouse", BarWidth, BarHeight, Palette.Energy).Tagged(BattleTag.Warehouse).At(BarPlace);
         return bar.With(
             new UISkillCangku { objCangkuPrg = bar },
             new CangkuRecovery { fRecoverySpeed = settings.RefillSeconds, fRecoveryNum = settings.RefillEnergy },
@@ -223,12 +220,6 @@ static class SkillPanel
                 Color = Palette.Energy,
                 Additive = true,
             },
-            new ColorTween(Palette.Energy, Palette.Energy.WithAlpha(0.35f))
-            {
-                Seconds = 0.7f,
-                Ease = Ease.InOut,
-                Loops = Tween.Forever,
-                BackAndForth = true,
-            },
+            new ColorTween(Palette.Energy, Palette.Energy.WithAlpha(0.35f)).Swinging(0.7f, Ease.InOut),
         };
 }

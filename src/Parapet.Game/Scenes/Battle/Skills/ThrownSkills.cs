@@ -59,12 +59,7 @@ static class ThrownSkills
         new("Marker")
         {
             new ScaleTween(0.3f, 1) { Seconds = 0.18f, Ease = Ease.Spring },
-            new FadeTween(1, 0.7f)
-            {
-                Seconds = 0.35f,
-                Loops = Tween.Forever,
-                BackAndForth = true,
-            },
+            new FadeTween(1, 0.7f).Swinging(0.35f),
             Blasts.Disc(sprite, radius, SortingLayers.Effects),
         };
 
@@ -83,15 +78,7 @@ static class ThrownSkills
             new RanshaoSkillTime { fRanshaoTime = seconds },
             Blasts
                 .Disc("fx-glow", radius * 1.7f, SortingLayers.Ground, Blasts.Flame, additive: true)
-                .With(
-                    new FadeTween(1, 0.7f)
-                    {
-                        Seconds = 0.13f,
-                        Loops = Tween.Forever,
-                        BackAndForth = true,
-                    },
-                    new FadeTween(1, 0) { Delay = seconds, Seconds = 0.6f }
-                ),
+                .With(new FadeTween(1, 0.7f).Swinging(0.13f), new FadeTween(1, 0) { Delay = seconds, Seconds = 0.6f }),
             // Two crossed strips of flame fill the circle better than one square.
             Flames(new Vector2(1.7f, 0.7f) * radius),
             Flames(new Vector2(1, 1.4f) * radius),

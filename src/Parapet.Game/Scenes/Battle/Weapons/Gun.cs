@@ -37,9 +37,10 @@ static class Gun
         };
     }
 
-    public static Entity Part(string sprite, int order, Color? tint = null) =>
-        new(sprite)
-        {
-            new SpriteRenderer(sprite) { SortingLayer = SortingLayers.Defenders, SortingOrder = order, Color = tint ?? Color.White },
-        };
+    public static Entity Part(string sprite, int order, Color? tint = null)
+    {
+        var part = Props.Picture(sprite, SortingLayers.Defenders, order);
+        part.Get<Renderer>().Color = tint ?? Color.White;
+        return part;
+    }
 }

@@ -40,11 +40,7 @@ static class GunModels
 
         var flash = Flash(weapon, style);
         var report = new MuzzleReport(Report(weapon, style));
-        var muzzle = new Entity("Muzzle", Assets.Sprite("gun-" + weapon.Id).Points["muzzle"] / Canvas.UnitsPerWorldUnit)
-        {
-            report,
-            flash,
-        };
+        var muzzle = new Entity("Muzzle", Props.PointOf(barrel, "muzzle")) { report, flash };
         var fire = new WeaponFire
         {
             objBulletStartPos = muzzle,
@@ -112,15 +108,8 @@ static class GunModels
             Flare(style.Color, 0.8f),
         }.With(flashes);
 
-        Entity Shape(float length, float width)
-        {
-            var shape = new Entity("Shape")
-            {
-                new SpriteRenderer("flash-" + weapon.Id) { SortingLayer = SortingLayers.Effects },
-            };
-            shape.LocalScale = new Vector3(length, width, 1);
-            return shape;
-        }
+        Entity Shape(float length, float width) =>
+            Props.Picture("flash-" + weapon.Id, SortingLayers.Effects, name: "Shape").Stretched(length, width);
     }
 
     static Entity Flare(Color color, float size, bool active = true)

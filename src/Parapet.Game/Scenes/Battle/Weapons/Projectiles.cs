@@ -22,8 +22,7 @@ static class Projectiles
             Weapon.LaserGun => Beam(flight, impact),
             _ => Round(weapon, flight, style, impact),
         };
-        projectile.Tag = BattleTag.HeroBullet;
-        return projectile;
+        return projectile.Tagged(BattleTag.HeroBullet);
     }
 
     static Entity Round(Weapon weapon, Ballistics flight, WeaponStyle style, Entity impact)
@@ -59,13 +58,14 @@ static class Projectiles
             Shots.Bloom("impact-daodan", Color.White, radius * 1.8f, 0.32f),
             Shots.Sparks(Shots.Fire, 22, speed: radius * 10)
         );
-        blast.Tag = BattleTag.HeroBullet;
-        return blast.With(
-            new CircleCollider { Radius = radius, Touches = Targets },
-            new ClearBoxCollider { fClearBoxColliderTime = StrikeSeconds },
-            new BulletHit { bNotDel = true },
-            Sounds.OnStart("blast-rocket")
-        );
+        return blast
+            .Tagged(BattleTag.HeroBullet)
+            .With(
+                new CircleCollider { Radius = radius, Touches = Targets },
+                new ClearBoxCollider { fClearBoxColliderTime = StrikeSeconds },
+                new BulletHit { bNotDel = true },
+                Sounds.OnStart("blast-rocket")
+            );
     }
 
     static Entity Blade(Ballistics flight, WeaponStyle style, Entity impact)
@@ -149,12 +149,7 @@ static class Projectiles
         {
             var layer = Shots.Picture(sprite);
             layer.Get<Renderer>().Additive = true;
-            layer.LocalScale = new Vector3(
-                Length * Canvas.UnitsPerWorldUnit / Assets.Sprite(sprite).Bounds.Size.X,
-                girth,
-                1
-            );
-            return layer;
+            return layer.Stretched(Length * Canvas.UnitsPerWorldUnit / Assets.Sprite(sprite).Bounds.Size.X, girth);
         }
     }
 }

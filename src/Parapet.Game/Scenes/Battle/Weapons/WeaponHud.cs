@@ -20,10 +20,13 @@ sealed class WeaponHud
             .With(
                 new UIWeaponReloadAmmo { objClipNum = clipText, objShowInfo = Messages.Popup(0.7f) },
                 Sounds.Player("reload")
-            );
-        clip.Tag = BattleTag.ClipDisplay;
+            )
+            .Tagged(BattleTag.ClipDisplay);
 
-        Slots = [.. Enumerable.Range(0, 3).Select(slot => Slot(slot, ammo).At(358 + 107 * slot, -309))];
+        Slots =
+        [
+            .. Enumerable.Range(0, UserData.Loadout.Count).Select(slot => Slot(slot, ammo).At(358 + 107 * slot, -309)),
+        ];
         foreach (var slot in Slots)
         {
             var others = Array.FindAll(Slots, other => other != slot);
@@ -46,8 +49,7 @@ sealed class WeaponHud
     static Entity Slot(int slot, Entity ammoBar)
     {
         // The icons are long and slim: laid from corner to corner and fattened, they fill the tile.
-        var icon = Ui.Picture("Icon", "", 108, 60).Turned(0, 0, 28);
-        icon.LocalScale = new Vector3(1, 1.3f, 1);
+        var icon = Ui.Picture("Icon", "", 108, 60).Turned(0, 0, 28).Stretched(1, 1.3f);
         var padlock = Ui.Picture("Lock", "panel-inset", SlotSize.X - 6, SlotSize.Y - 6)
             .With(AtDepth(2, Ui.Picture("icon-lock", 34, 34, Palette.Muted)));
         var glow = AtDepth(2, Ui.Glow("ui-glow", 96, Color.White));

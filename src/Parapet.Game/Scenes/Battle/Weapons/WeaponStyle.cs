@@ -12,7 +12,7 @@ sealed record WeaponStyle(Color Color, float Kick, float Streak, float Impact, i
         weapon switch
         {
             Weapon.Crossbow => new(Color.Hex(0xffe2a8), Kick: 0.2f, Streak: 0.12f, Impact: 1),
-            Weapon.Pistol => new(Color.Hex(0xffc53d), 0.24f, 0.14f, 0.9f, Smoke: 2, Casings: true),
+            Weapon.Pistol => new(Palette.Amber, 0.24f, 0.14f, 0.9f, Smoke: 2, Casings: true),
             Weapon.MachineGun => new(Color.Hex(0xffb347), 0.14f, 0.1f, 0.8f, Smoke: 1, Casings: true),
             Weapon.SniperRifle => new(Color.Hex(0x5ff5d2), 0.42f, 0.22f, 1.4f, Smoke: 3, Casings: true),
             Weapon.ColdGun => new(Color.Hex(0x8fe3ff), 0.12f, 0.3f, 1.1f),

@@ -24,7 +24,7 @@ public sealed class SlotTests
         var slots = game.Find("Weapon HUD").Children.TakeLast(3).ToArray();
         Assert.Equal([1, 1, 1.25f], slots.Select(slot => slot.LocalScale.X));
         Assert.Equal(["icoWQ1", "icoWQ5", "icoWQ12"], slots.Select(slot => slot.Child("Icon").Get<Image>().SpriteName));
-        var screen = Rect.Around(default, Canvas.Size / Canvas.UnitsPerWorldUnit);
+        var screen = Rect.Around(default, Canvas.SizeInWorld);
         Assert.Equal(screen, screen.Union(slots[2].Get<Image>().Bounds));
         Assert.Equal("jiguangqiang(Clone)", Assert.Single(game.Find("Mount").Children, model => model.Active).Name);
     }
