@@ -16,41 +16,58 @@ static class Appraisal
 
     /// <summary>The share of a battle that is busy enough for a special weapon.</summary>
     const float BusyShare = 0.75f;
+    const float BossShare = 0.3f;
 
-    public static float Strength(Gear gear, float battleSeconds)
+    /// <summary>After this level formations come several at a time, and a blast or a beam meets more enemies.</summary>
+    const int LastThinLevel = 100;
+    const float ThickCrowd = 1.6f;
+
+    /// <summary>Each defeat in a row makes it care more for its wall, and one by a boss for what would kill that.</summary>
+    public static float Strength(Gear gear, BattleResult last, int defeatsInARow)
     {
-        var damage = Guns(gear, battleSeconds) + Defenders(gear) + Skills(gear);
+        var againstBoss = gear.Carried.Max(weapon => Firepower(gear, weapon, againstBoss: true));
+        var bossShare = !last.Won && last.MetBoss ? 1 : BossShare;
+        var guns = float.Lerp(AgainstWave(gear, (float)last.Seconds), againstBoss, bossShare);
+        var damage = guns + Defenders(gear) + Skills(gear);
         var obstacles = 1 + 0.06f * MathF.Sqrt(gear[LUZHANG_LEVEL]) + 0.03f * gear[DICI_LEVEL];
         var grid = gear[DIANWANG_LEVEL] > 0 ? 1.5f * gear.Value(Defence(DIANWANG_LEVEL)) : 0;
-        return damage * obstacles * MathF.Pow(gear.Value(Defence(WALL_LEVEL)) + grid, WallWeight);
+        return damage * obstacles * MathF.Pow(gear.Value(Defence(WALL_LEVEL)) + grid, WallWeight * (1 + defeatsInARow));
     }
 
     public static float Firepower(Gear gear, Weapon weapon, bool againstBoss = false)
     {
         var damage = gear.Value(weapon, Power) * (1 + PowerPerStar * gear.Rank(weapon));
         var luck = 1 + gear.Value(weapon, Critical) / 100f;
-        var hindrance = 1 + (gear.Value(weapon, Repel) + gear.Value(weapon, Slow)) / 200f;
-        var hits = againstBoss && weapon != Weapon.Shotgun ? 1 : HitsPerShot(gear, weapon);
+        var hindrance = 1 + (gear.Value(weapon, Repel) + gear.Value(weapon, Slow)) / 500f;
+        var hits = HitsPerShot(gear, weapon);
+        if (HitsAnArea(weapon))
+            hits = againstBoss ? 1 : hits * (gear[UserData.UD_GAMELEVEL] > LastThinLevel ? ThickCrowd : 1);
+        else if (againstBoss && weapon.Has(Cross))
+            hits = 1;
         return damage * luck * hindrance * hits / SecondsPerShot(gear, weapon);
     }
 
+    public static bool HitsAnArea(Weapon weapon) =>
+        weapon is Weapon.RocketLauncher or Weapon.SawbladeGun or Weapon.SoundwaveGun or Weapon.LaserGun;
+
+    // As measured in a busy wave.
     static float HitsPerShot(Gear gear, Weapon weapon) =>
         weapon switch
         {
-            Weapon.RocketLauncher => 2,
-            Weapon.SoundwaveGun => 3,
-            Weapon.LaserGun => gear[WeaponDatasRecord.WD_QUALITY[weapon]] >= 3 ? 3 : 2,
-            Weapon.SawbladeGun => 1 + 0.7f * gear.Value(weapon, Ejects),
+            Weapon.RocketLauncher => 2.3f,
+            Weapon.SoundwaveGun => 6,
+            Weapon.LaserGun => gear[WeaponDatasRecord.WD_QUALITY[weapon]] >= 3 ? 5.5f : 3.5f,
+            Weapon.SawbladeGun => 1 + 0.8f * gear.Value(weapon, Ejects),
             Weapon.Shotgun => 0.7f * gear.Value(weapon, Bullets),
-            _ => 1 + gear.Value(weapon, Cross) / 150f,
+            _ => 1 + gear.Value(weapon, Cross) / 110f,
         };
 
     static float SecondsPerShot(Gear gear, Weapon weapon) =>
         Rate.ToSeconds(gear.Value(weapon, Speed) + gear[WeaponDatasRecord.WD_QUALITY[weapon]])
         + (weapon.Has(Reload) ? Rate.ToSeconds(gear.Value(weapon, Reload)) / ShotsPerClip : 0);
 
-    /// <summary>The best weapon fires for as long as its ammunition lasts, then the next. A pinch counts as well.</summary>
-    static float Guns(Gear gear, float battleSeconds)
+    /// <summary>The best weapon fires for as long as its ammunition lasts, then the next.</summary>
+    static float AgainstWave(Gear gear, float battleSeconds)
     {
         var (mean, shareLeft) = (0f, 1f);
         Weapon[] bestFirst = [.. gear.Carried.OrderByDescending(weapon => Firepower(gear, weapon))];
@@ -63,7 +80,7 @@ static class Appraisal
             if (!weapon.IsSpecial)
                 break;
         }
-        return float.Lerp(mean, Firepower(gear, bestFirst[0]), 0.2f);
+        return mean;
     }
 
     static float Defenders(Gear gear)
@@ -78,9 +95,9 @@ static class Appraisal
     // The factors are hits a second over a whole battle.
     static float Skills(Gear gear) =>
         (
-            0.12f * gear.Value(Skill(SD_SHOULEILEVEL))
+            0.2f * gear.Value(Skill(SD_SHOULEILEVEL))
             + 2 * gear.Value(Skill(SD_SHANGUANGLEVEL))
-            + 0.5f * gear.Value(Skill(SD_RANSHAOLEVEL))
+            + 0.8f * gear.Value(Skill(SD_RANSHAOLEVEL))
             + 0.15f * gear.Value(Skill(SD_PAOJILEVEL))
             + 0.1f * gear.Value(Skill(SD_NUKLEVEL))
         ) * MathF.Sqrt(gear.Value(Skill(SD_CANGKULEVEL)) / 100);

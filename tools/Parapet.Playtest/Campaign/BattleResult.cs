@@ -2,13 +2,16 @@ namespace Parapet.Playtest;
 
 /// <summary>How one battle went.</summary>
 /// <param name="WallLeft">The share of the wall's and the grid's health.</param>
+/// <param name="Pressure">The share of the time in which a boss was in sight or an enemy near the wall.</param>
 /// <param name="GoldByWeapon">What was earned while each weapon was in hand.</param>
 public sealed record BattleResult(
     int Level,
     int Stage,
     bool Won,
+    bool MetBoss,
     double Seconds,
     float WallLeft,
+    double Pressure,
     long Kills,
     IReadOnlyDictionary<Weapon, long> GoldByWeapon
 )

@@ -9,7 +9,9 @@ public static class CampaignReport
     public static void Write(IEnumerable<Round> campaign, TextWriter output)
     {
         List<Round> rounds = [];
-        output.WriteLine("level  stage     result  seconds  wall  kills   gold  ammo  loadout | bought afterward");
+        output.WriteLine(
+            "level  stage     result  seconds  wall  pressure  kills   gold  ammo  loadout | bought afterward"
+        );
         foreach (var round in campaign)
         {
             rounds.Add(round);
@@ -37,7 +39,7 @@ public static class CampaignReport
             )
             + string.Create(
                 CultureInfo.InvariantCulture,
-                $"  {battle.Seconds, 7:0}  {battle.WallLeft, 4:0%}  {battle.Kills, 5}  {battle.Gold, 5}"
+                $"  {battle.Seconds, 7:0}  {battle.WallLeft, 4:0%}  {battle.Pressure, 8:0%}  {battle.Kills, 5}  {battle.Gold, 5}"
             )
             + string.Create(
                 CultureInfo.InvariantCulture,

@@ -9,17 +9,17 @@ sealed class Gunner
 {
     const float LongestBattleSeconds = 900;
     const float SecondsBetweenDecisions = 0.5f;
-    const float SecondsBetweenSwitches = 3;
+    const float SecondsBetweenSwitches = 5;
 
     // Distances of the most urgent enemy, and sizes of crowds.
     const float Near = 4;
-    const float Far = 8;
     const float WorthTurningFor = 1.5f;
     const int SmallCrowd = 3;
     const int LargeCrowd = 8;
 
     /// <summary>The share of its best weapon's ammunition that it keeps for a boss.</summary>
     const float BossReserve = 0.35f;
+    const int LevelsPerBoss = 5;
 
     /// <summary>The highest point of the HUD; a press below it fires nothing.</summary>
     const float HudTop = -3.3f;
@@ -37,6 +37,7 @@ sealed class Gunner
     Entity? target;
     double nextDecision;
     double nextSwitch;
+    double secondsPressed;
     bool hasSeenBoss;
 
     public Gunner(HeadlessGame game, Random dice)
@@ -72,7 +73,18 @@ sealed class Gunner
         hand.Rest();
         var wallLeft =
             (float)(wall.nWallHealtNow + wall.nDianwangHealtNow) / (wall.nWallHealtMax + wall.nDianwangHealtMax);
-        return new(level, stage, !B_WALLDEAD, Time.Now - start, wallLeft, L_KILLENEMYNUM, goldByWeapon);
+        var seconds = Time.Now - start;
+        return new(
+            level,
+            stage,
+            !B_WALLDEAD,
+            hasSeenBoss,
+            seconds,
+            wallLeft,
+            secondsPressed / seconds,
+            L_KILLENEMYNUM,
+            goldByWeapon
+        );
     }
 
     void LetTimePass()
@@ -82,6 +94,8 @@ sealed class Gunner
         var before = L_STAGEGETGOLD;
         game.Wait(Eyes.GlanceSeconds);
         eyes.Glance();
+        if (IsPressed)
+            secondsPressed += Eyes.GlanceSeconds;
         if (WEAPON_INHAND is { } weapon)
             goldByWeapon[weapon] = goldByWeapon.GetValueOrDefault(weapon) + L_STAGEGETGOLD - before;
     }
@@ -113,21 +127,22 @@ sealed class Gunner
         return next.Place;
     }
 
-    /// <summary>The best weapon that has ammunition when things get busy, and the free one when they are calm.</summary>
+    /// <summary>The best weapon for the moment, among those whose ammunition it is willing to spend.</summary>
     int ChooseSlot()
     {
-        if (Time.Now < nextSwitch && F_WEAPONNOWAMMO != 0)
+        if (Time.Now < nextSwitch && F_WEAPONNOWAMMO != 0 && (N_NOWSPWEAPONINDEX != 0 || !IsPressed))
             return N_NOWSPWEAPONINDEX;
-        var isCalm = View.Nearest > Far && View.Enemies.Length < SmallCrowd && !View.HasBoss;
-        var isBusy = IsPressed || View.Enemies.Length > SmallCrowd;
-        if (isCalm || (!isBusy && N_NOWSPWEAPONINDEX == 0))
-            return 0;
-        var awaitsBoss = L_GAMELEVEL % 5 == 0 && !hasSeenBoss && View.Nearest > 0;
-        return (View.HasBoss ? bestForBosses : bestForCrowds)
-            .First(slot => slot.Slot == 0 || ShareLeft(slot.Weapon) > Reserve(slot.Weapon))
-            .Slot;
+        var ranking = View.HasBoss || View.Enemies.Length <= SmallCrowd ? bestForBosses : bestForCrowds;
+        return ranking.First(slot => !slot.Weapon.IsSpecial || ShareLeft(slot.Weapon) > Reserve(slot.Weapon)).Slot;
+    }
 
-        float Reserve(Weapon weapon) => awaitsBoss && weapon == bestForBosses[0].Weapon ? BossReserve : 0;
+    /// <summary>The share of a weapon's ammunition that it keeps: for the rest of the wave while it can, and for a boss.</summary>
+    float Reserve(Weapon weapon)
+    {
+        var awaitsBoss = L_GAMELEVEL % LevelsPerBoss == 0 && !hasSeenBoss && View.Nearest > 0;
+        var forBoss = awaitsBoss && weapon == bestForBosses[0].Weapon ? BossReserve : 0;
+        var isBusy = IsPressed || View.Enemies.Length >= LargeCrowd;
+        return isBusy ? forBoss : float.Lerp(forBoss, 1, F_GAMERUNPRG);
     }
 
     float ShareLeft(Weapon weapon) =>

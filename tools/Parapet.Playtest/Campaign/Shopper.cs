@@ -53,8 +53,8 @@ sealed class Shopper(HeadlessGame game, Menus menus)
         savings += (long)(SavedShare * last.Gold);
         WorkTowardNextWeapon();
         savings = defeatsInARow > 1 || NextWeapon is not { } next ? 0 : Math.Min(savings, 2 * Offer.Of(next).Price);
-        menus.Equip(BestLoadout(Foresight * last.Gold));
-        while (BestBuy(last, isPatient: defeatsInARow == 0) is { } offer)
+        menus.Equip(BestLoadout(last.Gold));
+        while (BestBuy(last, defeatsInARow) is { } offer)
             Buy(offer);
         menus.ChooseStage(BestStage());
         return [.. bought];
@@ -75,25 +75,33 @@ sealed class Shopper(HeadlessGame game, Menus menus)
             ? Offer.Of(next)
             : Keys.Select(weapon => Offer.Star(gear, weapon)).FirstOrDefault(star => star != null);
 
-    Weapon[] BestLoadout(long gold)
+    /// <summary>A normal weapon, one for crowds and one for bosses: those that would be best once it had spent on them.</summary>
+    Weapon[] BestLoadout(long income)
     {
-        Weapon[] bestFirst = [.. Weapons.All.Where(gear.Owns).OrderByDescending(weapon => Promise(weapon, gold))];
-        return [bestFirst.First(weapon => !weapon.IsSpecial), .. bestFirst.Where(weapon => weapon.IsSpecial).Take(2)];
+        Weapon[] owned = [.. Weapons.All.Where(gear.Owns)];
+        var normal = owned.Where(weapon => !weapon.IsSpecial).MaxBy(weapon => Promise(weapon, income / 2));
+        var specials = owned
+            .Where(weapon => weapon.IsSpecial)
+            .OrderByDescending(weapon => Promise(weapon, 2 * Foresight * income))
+            .ToArray();
+        return [normal, .. specials.DistinctBy(Appraisal.HitsAnArea).Union(specials).Take(2)];
+
+        float Promise(Weapon weapon, long gold) =>
+            Appraisal.Firepower(
+                gear.Improved(weapon, gold),
+                weapon,
+                againstBoss: weapon.IsSpecial && !Appraisal.HitsAnArea(weapon)
+            );
     }
 
-    /// <summary>The firepower that a weapon would have if so much gold were spent on it.</summary>
-    float Promise(Weapon weapon, long gold) => Appraisal.Firepower(gear.Improved(weapon, gold), weapon);
-
-    Offer? BestBuy(BattleResult last, bool isPatient)
+    Offer? BestBuy(BattleResult last, int defeatsInARow)
     {
         var purse = Gold - savings;
-        var strength = Appraisal.Strength(gear, (float)last.Seconds);
+        var strength = Strength(gear);
         var bargains = Offer
             .All(gear)
-            .Where(offer => offer.Price <= purse + (isPatient ? Foresight * last.Gold : 0))
-            .Select(offer =>
-                (offer, Gain: (Appraisal.Strength(gear.With(offer.Key), (float)last.Seconds) - strength) / offer.Price)
-            )
+            .Where(offer => offer.Price <= purse + (defeatsInARow == 0 ? Foresight * last.Gold : 0))
+            .Select(offer => (offer, Gain: (Strength(gear.With(offer.Key)) - strength) / offer.Price))
             .Where(bargain => bargain.Gain > 0)
             .OrderByDescending(bargain => bargain.Gain)
             .ToArray();
@@ -102,6 +110,8 @@ sealed class Shopper(HeadlessGame game, Menus menus)
             .Where(bargain => bargain.offer.Price <= purse && bargain.Gain >= bargains[0].Gain / 2)
             .Select(bargain => bargain.offer)
             .FirstOrDefault();
+
+        float Strength(Gear owned) => Appraisal.Strength(owned, last, defeatsInARow);
     }
 
     /// <summary>The newest of the stages whose boxes hold the pieces that are most wanted.</summary>
