@@ -48,7 +48,7 @@ static class ArmoryChapter
                 profile[WD_QUALITY[weapon]] = quality;
                 profile[WD_STARTS[weapon]] = index + 1;
                 profile[WD_HAVEQUALITYPIECES[weapon]] = 4;
-                Upgrade(profile, weapon, cap => Math.Min(cap, 18));
+                Upgrade(profile, weapon, cap => cap * 2 / 3);
             }
             profile[WD_AMMONOW[Weapon.SniperRifle]] = 52;
             profile[WD_AMMONOW[Weapon.ColdGun]] = 31;

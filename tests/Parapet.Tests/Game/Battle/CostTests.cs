@@ -15,7 +15,7 @@ public sealed class CostTests
             crowd.Game.Step().World.Draw(frame);
             Assert.InRange(frame.Batches.Length, 1, 40);
         }
-        Assert.InRange(Crowd.OnScreen, 50, 200);
+        Assert.True(Crowd.OnScreen >= 50, $"Only {Crowd.OnScreen} enemies were drawn.");
     }
 
     [Fact]

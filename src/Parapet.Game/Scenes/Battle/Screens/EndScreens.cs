@@ -50,7 +50,7 @@ static class EndScreens
                         Ui.Picture("menu-defence").At(218, 6),
                         Ui.Paragraph(
                                 "Advice",
-                                "You keep the gold you earned. Spend it on weapons and defences, and come back.",
+                                "You keep your gold: spend it on weapons and defences. Open Achievements, too: they raise the gold for every kill.",
                                 20,
                                 new(330, 120),
                                 Palette.Muted,
