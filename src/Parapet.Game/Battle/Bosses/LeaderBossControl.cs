@@ -26,6 +26,7 @@ public sealed class LeaderBossControl : Behaviour
     public float fMinY;
     public float fMaxY;
 
+    RigRenderer figure = null!;
     Action aShow = null!;
     Action aHid = null!;
     Action nextMove = null!;
@@ -37,6 +38,7 @@ public sealed class LeaderBossControl : Behaviour
     protected override void OnStart()
     {
         (aShow, aHid, nextMove) = (AShow, AHid, NextMove);
+        figure = Entity.FindBelow<RigRenderer>().First();
         SetOpacity(Entity, 0);
         Move();
     }
@@ -52,6 +54,14 @@ public sealed class LeaderBossControl : Behaviour
         part.Find<Renderer>()?.Color = Color.White.WithAlpha(alpha);
         for (var i = 0; i < part.Children.Count; i++)
             SetOpacity(part.Children[i], alpha);
+    }
+
+    static void ChangeLayer(Entity part, string? from, string to)
+    {
+        if (part.Find<Renderer>() is { } picture && picture.SortingLayer == from)
+            picture.SortingLayer = to;
+        for (var i = 0; i < part.Children.Count; i++)
+            ChangeLayer(part.Children[i], from, to);
     }
 
     void Move()
@@ -73,13 +83,7 @@ public sealed class LeaderBossControl : Behaviour
     }
 
     // He is drawn among those he has landed between. The effects that he carries keep their own layer.
-    void ChangeLane()
-    {
-        var from = Entity.FindBelow<RigRenderer>().First().SortingLayer;
-        foreach (var part in Entity.Tree())
-            if (part.Find<Renderer>() is { } picture && picture.SortingLayer == from)
-                picture.SortingLayer = Lanes.LayerOf(Lanes.At(Entity.Position.Y));
-    }
+    void ChangeLane() => ChangeLayer(Entity, figure.SortingLayer, Lanes.LayerOf(Lanes.At(Entity.Position.Y)));
 
     void AShow()
     {

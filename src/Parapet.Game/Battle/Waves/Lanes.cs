@@ -12,10 +12,12 @@ public static class Lanes
 
     const float Spacing = (FarY - NearY) / (Count - 1);
 
+    static readonly string[] Layers = [.. Enumerable.Range(1, Count).Select(number => "enemy" + number.Text())];
+
     public static float YOf(int lane) => FarY - lane * Spacing;
 
     /// <summary>The lane nearest to feet that stand at that height.</summary>
     public static int At(float y) => Math.Clamp((int)MathF.Round((FarY - y) / Spacing), 0, Count - 1);
 
-    public static string LayerOf(int lane) => "enemy" + (lane + 1).Text();
+    public static string LayerOf(int lane) => Layers[lane];
 }
