@@ -1,6 +1,6 @@
 namespace Parapet.Desktop;
 
-/// <summary>Where the canvas lies in a window: as large as fits, in the middle, in whole pixels from the top left.</summary>
+/// <summary>Where the canvas lies in a window: as large as fits, centred, in whole pixels from the top left.</summary>
 public readonly record struct Letterbox(int Left, int Top, int Width, int Height)
 {
     public float PixelsPerUnit => (float)Width / Canvas.Width;

@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Parapet.Desktop;
 
-/// <summary>Reads atlas pages. One takes a tenth of a second to decode, so it can be begun before it is needed.</summary>
+/// <summary>Reads atlas pages. One takes a tenth of a second to decode, so it can be begun early.</summary>
 static class PageLoader
 {
     static readonly ConcurrentDictionary<AtlasPage, Task<Bitmap>> Begun = [];

@@ -1,6 +1,6 @@
 namespace Parapet.Desktop;
 
-/// <summary>Takes 1280 x 720 pictures of frames with no display, as a window without a graphics card paints them.</summary>
+/// <summary>Takes 1280 x 720 pictures of frames with no display, painted as without a graphics card.</summary>
 /// <param name="pixelsPerUnit">
 /// How finely it paints before scaling down: 2 uses all of the baked art, 1 shows just what a new window shows.
 /// </param>

@@ -1,6 +1,6 @@
 namespace Parapet.Desktop;
 
-/// <summary>Paints a frame on the processor and copies it to the window, for a machine without a graphics card.</summary>
+/// <summary>Paints a frame on the processor and copies it to the window, where there is no graphics card.</summary>
 sealed unsafe class SoftwarePainter(SDL_Renderer* renderer) : IPainter
 {
     readonly Rasterizer rasterizer = new();

@@ -71,7 +71,7 @@ public sealed unsafe class SoundDevice : IAudioOutput, IDisposable
         limiter.Dispose();
     }
 
-    /// <summary>Without a sound card, Linux's sound library fills standard error with what our log says in a line.</summary>
+    /// <summary>Without a sound card, Linux's sound library floods standard error; our log says it in a line.</summary>
     static void HushAlsa()
     {
         if (
@@ -85,7 +85,7 @@ public sealed unsafe class SoundDevice : IAudioOutput, IDisposable
         static void Ignore() { }
     }
 
-    /// <summary>An idle voice, else a new one, else the one with the oldest sound; loops such as the music go last.</summary>
+    /// <summary>An idle voice, else a new one, else the one with the oldest sound; loops go last.</summary>
     Voice TakeVoice()
     {
         if (voices.Find(voice => voice.IsIdle) is { } idle)

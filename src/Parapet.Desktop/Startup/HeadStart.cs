@@ -3,7 +3,7 @@ using Parapet.Game.Scenes;
 
 namespace Parapet.Desktop;
 
-/// <summary>The slow parts of a start that need no window. They run on other threads while the window is made.</summary>
+/// <summary>The slow parts of a start that need no window, run on other threads while it is made.</summary>
 sealed class HeadStart(string profileFolder) : IDisposable
 {
     readonly Task<ProfileFolder> profile = Task.Run(() => ProfileFolder.Open(profileFolder));

@@ -1,6 +1,6 @@
 namespace Parapet.Game.Battle;
 
-/// <summary>Holds what many things of a battle share: the laser's and the weapons' materials, and the damage number.</summary>
+/// <summary>Holds what all battles share: the laser's and the weapons' materials, and the damage number.</summary>
 public sealed class PublicObjsManager : Behaviour
 {
     const int SlotsPerQuality = 12;

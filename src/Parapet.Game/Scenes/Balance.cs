@@ -49,6 +49,6 @@ public sealed class Balance
     public AchievementDatas Achievements { get; }
     public RewardSettings Rewards { get; }
 
-    /// <summary>The object that publishes the tables, and writes a new player's profile. It comes first in a scene.</summary>
+    /// <summary>What publishes the tables and writes a new player's profile. It comes first in a scene.</summary>
     internal Entity Holders() => holders.Copy();
 }

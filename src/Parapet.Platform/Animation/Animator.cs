@@ -12,7 +12,7 @@ public sealed record AnimatorState(string Clip, string? When = null)
     /// <summary>It keeps its pace whatever the animator's speed, as a death must.</summary>
     public bool IgnoresSpeed { get; init; }
 
-    /// <summary>It keeps pace with the animator's ground speed, by the rig's stride, so that feet do not slide.</summary>
+    /// <summary>It keeps pace with the ground speed, by the rig's stride, so that feet do not slide.</summary>
     public bool Treads { get; init; }
 
     /// <summary>It begins anywhere in its loop, so that a crowd is never in step.</summary>
@@ -37,7 +37,7 @@ public sealed class Animator : Behaviour
     float fadeLeft;
     bool parametersChanged = true;
 
-    /// <param name="states">The first whose parameter is set plays. If none is, the one that is playing goes on.</param>
+    /// <param name="states">The first whose parameter is set plays. If none is, the present one goes on.</param>
     public Animator(RigRenderer figure, params IReadOnlyList<AnimatorState> states)
     {
         figure.Animator = this;
@@ -45,7 +45,7 @@ public sealed class Animator : Behaviour
         this.states = states;
     }
 
-    /// <summary>A clip that is played once on top of the others, at its own pace, whenever its parameter is set.</summary>
+    /// <summary>A clip played once on top of the others, at its own pace, whenever its parameter is set.</summary>
     public AnimatorState? Overlay { get; init; }
 
     /// <summary>0 freezes the figure.</summary>

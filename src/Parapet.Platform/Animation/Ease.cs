@@ -12,6 +12,7 @@ public enum Ease
     Spring,
 }
 
+/// <summary>The curve of each ease.</summary>
 static class Easing
 {
     const float Overshoot = 1.7f;

@@ -1,6 +1,6 @@
 namespace Parapet.Platform;
 
-/// <summary>The one shake of an entity. A new shake takes it over, so the entity always comes back to its place.</summary>
+/// <summary>The one shake of an entity. A new shake takes it over, so it always comes back to its place.</summary>
 sealed class Shaker : Behaviour
 {
     Vector3 reach;

@@ -104,6 +104,7 @@ public sealed class Tween
     }
 }
 
+/// <summary>Advances a world's tweens.</summary>
 sealed class TweenRunner
 {
     readonly List<Tween> running = [];

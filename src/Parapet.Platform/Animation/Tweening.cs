@@ -1,6 +1,6 @@
 namespace Parapet.Platform;
 
-/// <summary>The tweens that code starts. Each sets out from the present value; the chain gives it a time or a speed.</summary>
+/// <summary>The tweens that code starts. Each sets out from the present value; chain a time or a speed to it.</summary>
 public static class Tweening
 {
     public static Tween MoveTo(this Entity entity, Vector3 point)

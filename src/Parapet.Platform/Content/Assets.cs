@@ -1,6 +1,6 @@
 namespace Parapet.Platform;
 
-/// <summary>The game's baked art, sound and data, by name. They lie in the content folder beside the executable.</summary>
+/// <summary>The baked art, sound and data, by name. They lie in the content folder beside the executable.</summary>
 public static class Assets
 {
     static readonly Lazy<ContentFolder> Folder = new(() => new(Path.Combine(AppContext.BaseDirectory, "content")));

@@ -1,6 +1,6 @@
 namespace Parapet.Platform;
 
-/// <summary>The picture that the window letterboxes: 1280 x 720 units, with the origin in the middle and y up.</summary>
+/// <summary>The picture that the window letterboxes: 1280 x 720 units, origin in the middle, y up.</summary>
 public static class Canvas
 {
     public const int Width = 1280;

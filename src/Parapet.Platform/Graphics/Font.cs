@@ -1,6 +1,6 @@
 namespace Parapet.Platform;
 
-/// <summary>One character at one baked size. Both pictures are white, and their bounds are in ems from the pen.</summary>
+/// <summary>One character at one baked size. Both pictures are white, with bounds in ems from the pen.</summary>
 /// <param name="Fill">The character itself; none for a blank.</param>
 /// <param name="Outline">The character fattened all round, to be drawn under the fill.</param>
 public sealed record Glyph(Sprite? Fill, Sprite? Outline);

@@ -1,6 +1,6 @@
 namespace Parapet.Platform;
 
-/// <summary>A straight band from its entity to a point. Its picture repeats, slid by the material's texture offset.</summary>
+/// <summary>A straight band from its entity to a point. Its picture repeats, slid by the texture offset.</summary>
 public sealed class Line(string spriteName) : Renderer
 {
     readonly Sprite sprite = Assets.Sprite(spriteName);

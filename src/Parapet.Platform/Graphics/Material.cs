@@ -1,6 +1,6 @@
 namespace Parapet.Platform;
 
-/// <summary>A few named values that colour whatever is drawn with them. Renderers, and their copies, share one.</summary>
+/// <summary>A few named values that colour what is drawn with them. Renderers, and their copies, share one.</summary>
 public sealed class Material
 {
     /// <summary>A colour that multiplies the picture.</summary>
@@ -22,7 +22,7 @@ public sealed class Material
     Color emission = Color.Black;
     float alpha = 1;
 
-    /// <summary>Its place in the order of painting, if not its renderer's own. See <see cref="RenderQueues"/>.</summary>
+    /// <summary>Its place among the <see cref="RenderQueues"/>, if not its renderer's own.</summary>
     public int? RenderQueue { get; set; }
 
     /// <summary>How far a line's picture is slid along it, in repeats of the picture.</summary>

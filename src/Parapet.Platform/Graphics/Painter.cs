@@ -64,7 +64,7 @@ sealed class Painter
         (quad[1], quad[2]) = Ends(sprite.Uv, to);
     }
 
-    /// <summary>Draws the part of a sprite that lies between two edges, shading from the one's colour to the other's.</summary>
+    /// <summary>Draws the part of a sprite between two edges, shading from one's colour to the other's.</summary>
     public void DrawBetween(Sprite sprite, in Matrix3x2 space, in Edge left, in Edge right)
     {
         var quad = list.AddQuad(sprite.Page);

@@ -22,7 +22,7 @@ public sealed record Sprite(string Name, AtlasPage Page, Rect Uv, Rect Bounds, B
     /// <summary>Places that the drawing marks, such as a muzzle, in the same space as <see cref="Bounds"/>.</summary>
     public IReadOnlyDictionary<string, Vector2> Points { get; init; } = new Dictionary<string, Vector2>();
 
-    /// <summary>The whole picture at 100 units to the world unit, around a pivot measured from its lower left.</summary>
+    /// <summary>The whole picture at 100 units to the world unit, around a pivot taken from its lower left.</summary>
     public Sprite Repivoted(Vector2 pivot) =>
         this with
         {

@@ -1,5 +1,6 @@
 namespace Parapet.Platform;
 
+/// <summary>Where a line of text stands across its box.</summary>
 public enum Align
 {
     Left,
@@ -7,6 +8,7 @@ public enum Align
     Right,
 }
 
+/// <summary>Where the lines of a text stand up and down their box.</summary>
 public enum VerticalAlign
 {
     Top,

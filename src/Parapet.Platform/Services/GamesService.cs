@@ -1,12 +1,13 @@
 namespace Parapet.Platform;
 
+/// <summary>A screen that the games service can ask for.</summary>
 public enum GamesScreen
 {
     Achievements,
     Leaderboards,
 }
 
-/// <summary>Signs the player in and keeps their best scores and achievements. Reports count only while signed in.</summary>
+/// <summary>Signs the player in and keeps their best scores and achievements. Signed out, no report counts.</summary>
 public sealed class GamesService
 {
     const float SignInSeconds = 0.5f;
@@ -33,7 +34,7 @@ public sealed class GamesService
 
     public bool IsSignedIn { get; private set; }
 
-    /// <summary>Signs in if need be, joining an attempt under way, and then tells whether the player is signed in.</summary>
+    /// <summary>Signs in if need be, joining an attempt under way, and then tells how it went.</summary>
     public void SignIn(Action<bool>? done = null)
     {
         if (IsSignedIn)

@@ -1,5 +1,6 @@
 namespace Parapet.Platform;
 
+/// <summary>How the outside services can be reached, if at all.</summary>
 public enum Reachability
 {
     None,

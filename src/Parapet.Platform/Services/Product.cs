@@ -1,5 +1,6 @@
 namespace Parapet.Platform;
 
+/// <summary>Whether a product can be bought again.</summary>
 public enum ProductKind
 {
     /// <summary>Can be bought again and again.</summary>

@@ -1,6 +1,6 @@
 namespace Parapet.Platform;
 
-/// <summary>Asks the player about one purchase. Only its first answer counts, so a double click buys nothing more.</summary>
+/// <summary>Asks the player about a purchase. Only the first answer counts, so a double click buys no more.</summary>
 public sealed class PurchaseSheet
 {
     readonly Action<bool> answered;

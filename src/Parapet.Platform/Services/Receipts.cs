@@ -24,7 +24,7 @@ sealed class Receipts(PreferenceStore data)
         data.Save();
     }
 
-    /// <summary>The grant and its receipt are one commit: a kill leaves the purchase wholly owed or wholly granted.</summary>
+    /// <summary>Grant and receipt are one commit: a kill leaves the purchase wholly owed or wholly granted.</summary>
     public void GrantIfOwed(IStoreCustomer customer, Product product)
     {
         if (StateOf(product) != State.Owed)

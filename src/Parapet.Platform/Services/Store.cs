@@ -18,7 +18,7 @@ public sealed class Store
     /// <summary>A sheet is to be drawn. Later purchases wait for its answer, so cancel it if it goes away.</summary>
     public event Action<PurchaseSheet>? SheetRequested;
 
-    /// <summary>Opens the store or fails, and then brings what an earlier run bought but did not get to grant.</summary>
+    /// <summary>Opens the store or fails, and then brings what an earlier run bought but did not grant.</summary>
     public void Initialise(IStoreCustomer customer, IEnumerable<Product> catalogue)
     {
         if (offline)

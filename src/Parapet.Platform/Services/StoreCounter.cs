@@ -20,6 +20,6 @@ public sealed class StoreCounter
     /// <summary>The product with this id was bought, and cannot be bought again.</summary>
     public bool IsOwned(string id) => Find(id) is { } product && !store.CanBuy(product);
 
-    /// <summary>Exactly one of purchased and failed follows. Purchases begun together are asked about in turn.</summary>
+    /// <summary>Either purchased or failed follows, once. Purchases begun together are asked about in turn.</summary>
     public void BeginPurchase(Product product) => store.Begin(customer, product);
 }

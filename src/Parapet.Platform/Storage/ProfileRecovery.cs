@@ -2,7 +2,7 @@ using Microsoft.Data.Sqlite;
 
 namespace Parapet.Platform;
 
-/// <summary>Sees to it that the game starts on a sound profile, and keeps the backup that makes this possible.</summary>
+/// <summary>Sees to it that the game starts on a sound profile, and keeps the backup that it needs for that.</summary>
 sealed class ProfileRecovery(string directory)
 {
     const string Restored = "Your saved game could not be read, so its backup was loaded. Nothing was deleted.";
@@ -12,7 +12,7 @@ sealed class ProfileRecovery(string directory)
 
     public string ProfilePath { get; } = Path.Combine(directory, "profile.db");
 
-    /// <summary>The rows to start with, which the profile file now holds, and what to tell the player, if anything.</summary>
+    /// <summary>The rows to start with, which the profile file now holds, and any notice for the player.</summary>
     public (List<StoredRow> Rows, string? Notice) Load()
     {
         var rows = ProfileFile.Read(ProfilePath);
@@ -37,7 +37,7 @@ sealed class ProfileRecovery(string directory)
         return Replace([], StartedAnew);
     }
 
-    /// <summary>Makes these rows the backup. If the disk refuses, the older backup stays and the game goes on.</summary>
+    /// <summary>Makes these rows the backup. If the disk refuses, the older one stays and the game goes on.</summary>
     public void BackUp(List<StoredRow> rows)
     {
         if (rows.Count == 0)

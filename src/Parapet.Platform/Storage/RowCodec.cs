@@ -3,7 +3,7 @@ using System.Text;
 
 namespace Parapet.Platform;
 
-/// <summary>Turns a row into obscured bytes and back. It deters a casual editor and shows damage; it is no secret.</summary>
+/// <summary>Turns a row into obscured bytes and back. No secret: it deters casual edits and shows damage.</summary>
 /// <remarks>
 /// A key is its section and its text. A value is a checksum, then its type, its number and its text. The checksum
 /// covers the key too and seeds the value's mask, so equal values look different and cannot be moved between keys.

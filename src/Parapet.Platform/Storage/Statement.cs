@@ -4,7 +4,7 @@ using static SQLitePCL.raw;
 
 namespace Parapet.Platform;
 
-/// <summary>A prepared SQL statement. Unlike a command it runs without allocating, and every shot and kill is saved.</summary>
+/// <summary>A prepared SQL statement. Unlike a command it runs without allocating, and every shot is saved.</summary>
 sealed class Statement : IDisposable
 {
     readonly sqlite3 database;

@@ -7,6 +7,7 @@ enum StoreSection : byte
     ServiceData,
 }
 
+/// <summary>The type of a stored value.</summary>
 enum StoredType : byte
 {
     Int,

@@ -1,5 +1,6 @@
 namespace Parapet.Platform;
 
+/// <summary>The way in which a partly filled picture grows.</summary>
 public enum FillDirection
 {
     Rightward,

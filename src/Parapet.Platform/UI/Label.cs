@@ -1,6 +1,6 @@
 namespace Parapet.Platform;
 
-/// <summary>A text of the UI. Its entity stands where its alignment says: at its left edge, its middle, its top.</summary>
+/// <summary>A text of the UI. Its entity stands where its alignment says: at its left edge, middle or top.</summary>
 public sealed class Label(string text = "") : Widget
 {
     /// <summary>No text shrinks below this size.</summary>

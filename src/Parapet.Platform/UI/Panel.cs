@@ -1,6 +1,6 @@
 namespace Parapet.Platform;
 
-/// <summary>Puts all that lies under its entity on a layer. Higher layers cover lower ones, and take the pointer first.</summary>
+/// <summary>Puts all under its entity on a layer. Higher layers cover lower ones, and take the pointer first.</summary>
 public sealed class Panel(int layer) : Behaviour, IStyle
 {
     /// <summary>0 is the layer of what is in no panel.</summary>

@@ -1,6 +1,6 @@
 namespace Parapet.Platform;
 
-/// <summary>An on-off state that shows a mark. In a group a click chooses it, and only one is on; alone a click flips it.</summary>
+/// <summary>An on-off state with a mark. In a group a click makes it the only one on; alone a click flips it.</summary>
 public sealed class Toggle : Behaviour
 {
     public string? Group { get; init; }

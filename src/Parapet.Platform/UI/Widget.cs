@@ -3,7 +3,7 @@ namespace Parapet.Platform;
 /// <summary>A renderer of the UI, measured in canvas units.</summary>
 public abstract class Widget : Renderer
 {
-    /// <summary>Within a panel, greater depths cover lesser ones; equal ones are painted in the order of the tree.</summary>
+    /// <summary>Within a panel, greater depths cover lesser ones; equal ones are painted in tree order.</summary>
     public int Depth
     {
         get => SortingOrder;

@@ -40,7 +40,7 @@ public sealed partial class Entity
         }
     }
 
-    /// <summary>In degrees, turning about z, then x, then y. Angles that were set read back as they were given.</summary>
+    /// <summary>In degrees, turning about z, then x, then y. Angles that were set read back as given.</summary>
     public Vector3 LocalEuler
     {
         get => localEuler;

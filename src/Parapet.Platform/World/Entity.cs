@@ -214,7 +214,7 @@ public sealed partial class Entity : Node, IEnumerable<Entity>
         Timers.CancelAll(this);
     }
 
-    /// <summary>For visits that run callbacks, which may add children or move them away. It may visit one twice.</summary>
+    /// <summary>For visits whose callbacks may add children or move them away. It may visit one twice.</summary>
     void VisitChildren(Action<Entity> visit)
     {
         for (var i = 0; i < children.Count; i++)

@@ -38,6 +38,7 @@ public static class Tags
     static List<Entity> Index(string tag) => World.Current.TagIndex[tag];
 }
 
+/// <summary>A world's entities, by tag.</summary>
 sealed class TagIndex
 {
     readonly Dictionary<string, List<Entity>> carriers = [];

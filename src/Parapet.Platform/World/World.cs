@@ -6,7 +6,7 @@ public delegate IEnumerable<Entity> SceneBuilder(string name);
 /// <summary>Everything that lives in a running game, and the fixed step that moves it. One exists at a time.</summary>
 public sealed class World : IDisposable
 {
-    /// <summary>The room with which the lists of a step begin, so that an ordinary battle never makes them grow.</summary>
+    /// <summary>The room with which a step's lists begin, so that an ordinary battle never makes them grow.</summary>
     internal const int UsualCount = 256;
 
     const double StepSeconds = 1.0 / 60;
@@ -43,7 +43,7 @@ public sealed class World : IDisposable
     public InputQueue Input { get; } = new();
     public bool QuitRequested { get; internal set; }
 
-    /// <summary>How many behaviours, tweens and label texts it has made. A step that makes none allocates nothing.</summary>
+    /// <summary>How many behaviours, tweens and texts it has made. A step that makes none allocates nothing.</summary>
     public long Creations { get; internal set; }
 
     internal Host Host { get; }

@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Parapet.Tests.Desktop;
 
-/// <summary>Starts the real executable. It gets an invisible display, on which no message box waits for a click.</summary>
+/// <summary>Starts the real executable on an invisible display, where no message box waits for a click.</summary>
 public sealed class ExecutableTests : IDisposable
 {
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);

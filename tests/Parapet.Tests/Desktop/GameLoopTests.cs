@@ -5,7 +5,7 @@ using static SDL.SDL3;
 
 namespace Parapet.Tests.Desktop;
 
-/// <summary>Runs the real loop in an invisible window of 1001 x 777, which has bars above and below the canvas.</summary>
+/// <summary>Runs the real loop in an invisible window of 1001 x 777, with bars above and below the canvas.</summary>
 public sealed unsafe class GameLoopTests : IDisposable
 {
     readonly ProfileFolder profile = ProfileFolder.InMemory();

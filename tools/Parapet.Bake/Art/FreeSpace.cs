@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Parapet.Bake;
 
-/// <summary>The unused part of a page, as boxes that do not overlap. It packs best when given the tallest first.</summary>
+/// <summary>The unused part of a page, as boxes that do not overlap. It packs best given the tallest first.</summary>
 sealed class FreeSpace(int pageWidth, int pageHeight)
 {
     readonly List<SKRectI> free = [new(0, 0, pageWidth, pageHeight)];

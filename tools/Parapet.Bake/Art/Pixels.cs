@@ -53,7 +53,7 @@ sealed class Pixels(int width, int height)
         return cut;
     }
 
-    /// <summary>Copies a block in and repeats its edges outwards, so that filtering never reaches a neighbour.</summary>
+    /// <summary>Copies a block in and repeats its edges outwards, so filtering never reaches a neighbour.</summary>
     public void Paste(Pixels block, int left, int top, int rim)
     {
         for (var y = -rim; y < block.Height + rim; y++)

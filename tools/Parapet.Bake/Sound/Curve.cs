@@ -6,7 +6,7 @@ namespace Parapet.Bake;
 /// <summary>A frequency that is steady, 440, or slides through evenly spaced values, [440, 880, 110].</summary>
 sealed class Curve(params double[] values)
 {
-    /// <summary>The value at a share of the way along. It slides by equal ratios, which the ear hears as even.</summary>
+    /// <summary>The value at a share of the way. It slides by equal ratios, which the ear hears as even.</summary>
     public double At(double share)
     {
         var place = share * (values.Length - 1);

@@ -5,7 +5,7 @@ using NWaves.Signals;
 
 namespace Parapet.Bake;
 
-/// <summary>Bakes a recipe to a WAV file: a <see cref="Score"/> if it has a tempo, else an <see cref="Effect"/>.</summary>
+/// <summary>Bakes a recipe to WAV: a <see cref="Score"/> if it has a tempo, else an <see cref="Effect"/>.</summary>
 public static class SoundBaker
 {
     const string BankFile = "_instruments.json";

@@ -2,7 +2,7 @@ using Parapet.Game.Battle;
 
 namespace Parapet.Playtest;
 
-/// <summary>A level-500 battle with all defences and the gattling firing, in which every enemy that falls is replaced.</summary>
+/// <summary>A level-500 battle with all defences and the gattling firing, whose fallen are replaced.</summary>
 public sealed class Crowd : IDisposable
 {
     public const int FullSize = 1000;
@@ -36,7 +36,7 @@ public sealed class Crowd : IDisposable
 
     public static int OnScreen => Battlefield.Enemies.Count(body => body.Get<EnemysBehit>().bCansee);
 
-    /// <summary>Call it before each step. It does the spawner's work, so its time counts as part of that step.</summary>
+    /// <summary>Call it before each step. It does the spawner's work, so its time counts toward that step.</summary>
     public void Reinforce()
     {
         while (RunDatas.LST_ENEMYS.Count < size)

@@ -3,7 +3,7 @@ using static Parapet.Game.Core.DefenseDatasRecord;
 
 namespace Parapet.Playtest;
 
-/// <summary>The player of the benchmarks: every defence and skill, a wall that holds, and a gattling that never runs dry.</summary>
+/// <summary>The benchmarks' player: every defence and skill, a wall that holds, and an endless gattling.</summary>
 public static class Garrison
 {
     const int GunSlot = 1;
@@ -32,7 +32,7 @@ public static class Garrison
                 RunDatas.F_WEAPONNOWAMMO = RunDatas.F_WEAPONAMMO;
         }
 
-        /// <summary>Plays a battle to its victory screen. The caller takes the steps, one with each call of its action.</summary>
+        /// <summary>Plays a battle to its victory screen. The caller's action takes each of the steps.</summary>
         public HeadlessGame Fight(Action step)
         {
             for (var steps = 1; !RunDatas.B_GAMEOVERUIISCREATE; steps++)

@@ -5,7 +5,7 @@ static class Leaks
 {
     const int FirstLevel = 31;
 
-    /// <summary>The bytes of the live heap on the home screen, after the one and after the other number of battles.</summary>
+    /// <summary>The bytes of the live heap on the home screen, after each of the two numbers of battles.</summary>
     public static (long Early, long Late) LiveHeapAfter(int few, int many)
     {
         using var folder = new ScratchFolder();

@@ -1,6 +1,6 @@
 namespace Parapet.Playtest;
 
-/// <summary>Finds what a battle allocates in the steps that create nothing: no entity, no tween and no new text.</summary>
+/// <summary>Finds what a battle allocates in the steps that create no entity, no tween and no new text.</summary>
 public static class QuietSteps
 {
     /// <summary>A level with formations and bosses.</summary>

@@ -23,7 +23,7 @@ static class Subjects
         return 0;
     }
 
-    /// <summary>Plays from the home screen to a victory with window and sound, and prints the most bytes it ever held.</summary>
+    /// <summary>Plays from the home screen to a victory with window and sound, and prints its peak memory.</summary>
     public static int PlayBattle()
     {
         using var window = new Window(vsync: false);

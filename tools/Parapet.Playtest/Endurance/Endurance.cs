@@ -6,7 +6,7 @@ public static class Endurance
     /// <summary>A game that cannot even be launched would never use up the time.</summary>
     const int MostFaults = 20;
 
-    /// <param name="seed">The first sitting's own, so a run with the seed that a fault names begins with that fault.</param>
+    /// <param name="seed">The first sitting's own, so the seed that a fault names begins with that fault.</param>
     /// <param name="gameTime">Pauses do not count. The last sitting is played to its end.</param>
     public static Tally Run(int seed, TimeSpan gameTime)
     {

@@ -2,7 +2,7 @@ using static Parapet.Game.Core.WeaponDatasRecord;
 
 namespace Parapet.Playtest;
 
-/// <summary>Makes up a player who is far into the game: rich or poor, and with anything from nothing to everything.</summary>
+/// <summary>Makes up a player who is far into the game: rich or poor, and owning nothing or everything.</summary>
 static class LateProfile
 {
     const int HighestLevel = 700;

@@ -5,7 +5,7 @@ using Parapet.Game;
 
 namespace Parapet.Playtest;
 
-/// <summary>The game keeps its state in statics. This puts them back to what they were when the process started.</summary>
+/// <summary>The game keeps its state in statics. This puts them back to their values at process start.</summary>
 static class GameStatics
 {
     const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;

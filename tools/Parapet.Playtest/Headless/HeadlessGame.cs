@@ -44,7 +44,7 @@ public sealed partial class HeadlessGame : IDisposable
     public List<Uri> OpenedPages { get; } = [];
 
     /// <summary>Starts the game and waits for the home screen.</summary>
-    /// <param name="arrange">Changes the profile, after the first run has written it and before the menus read it.</param>
+    /// <param name="arrange">Changes the profile, after the first run and before the menus read it.</param>
     public static HeadlessGame Launch(Action<Profile>? arrange = null, LaunchOptions? options = null)
     {
         var game = new HeadlessGame(options ?? new LaunchOptions());
@@ -59,7 +59,7 @@ public sealed partial class HeadlessGame : IDisposable
         }
     }
 
-    /// <summary>Quits, starts again on the same profile as a new process would, and waits for the home screen.</summary>
+    /// <summary>Quits, starts again on the same profile as a new process would, and waits for the menus.</summary>
     /// <param name="changed">The options from now on. The profile stays where it is.</param>
     public HeadlessGame Restart(LaunchOptions? changed = null)
     {

@@ -1,6 +1,6 @@
 namespace Parapet.Game.Armory;
 
-/// <summary>The upgrade dialog: the selected property's value, its next value and the price. It closes at the cap.</summary>
+/// <summary>The upgrade dialog: a property's value, its next value and the price. It closes at the cap.</summary>
 public sealed class UIShowPropertyUpUIData : Behaviour
 {
     public required Entity objNowLevelData;

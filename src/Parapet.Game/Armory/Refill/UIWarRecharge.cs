@@ -2,7 +2,7 @@ using static Parapet.Game.Armory.AmmoStock;
 
 namespace Parapet.Game.Armory;
 
-/// <summary>The refill dialog before a battle: a row for each equipped special weapon that is short of ammunition.</summary>
+/// <summary>The refill dialog before a battle: a row for each equipped weapon that is short of ammunition.</summary>
 public sealed class UIWarRecharge : Behaviour
 {
     const float RowStep = 71;

@@ -1,6 +1,6 @@
 namespace Parapet.Game.Armory;
 
-/// <summary>What every button that starts a battle does: it needs the network, and then leaves through "Loading".</summary>
+/// <summary>Any button that starts a battle: it needs the network, and then leaves through "Loading".</summary>
 public abstract class StageStarter : Behaviour
 {
     const float StartDelay = 0.25f;

@@ -1,6 +1,6 @@
 namespace Parapet.Game.Armory;
 
-/// <summary>The start button. While an equipped special weapon is short of ammunition it offers a refill instead.</summary>
+/// <summary>The start button. While an equipped weapon is short of ammunition it offers a refill instead.</summary>
 public sealed class UIStartStageCheckWeaponAmmo : StageStarter
 {
     public required Entity objUIWarRechrage;

@@ -3,7 +3,7 @@ using static Parapet.Game.Core.AntiDataManager;
 
 namespace Parapet.Game.Armory;
 
-/// <summary>The price tag on a weapon's card. A click buys the weapon; a special one comes full of ammunition.</summary>
+/// <summary>The price tag on a weapon's card. A click buys the weapon, full of ammunition.</summary>
 public sealed class UIWeaponBuy : Behaviour
 {
     public string strWeaponType = "";

@@ -1,6 +1,6 @@
 namespace Parapet.Game.Battle;
 
-/// <summary>The leader's round: he glides unseen and untouchable to a new place, appears, attacks and fades again.</summary>
+/// <summary>The leader's round: he glides, untouchable, to a new place, appears, attacks and fades again.</summary>
 public sealed class LeaderBossControl : Behaviour
 {
     const float GlideFactor = 4;

@@ -2,7 +2,7 @@ using static Parapet.Game.Core.RunDatas;
 
 namespace Parapet.Game.Battle;
 
-/// <summary>What a bullet does to the enemy it meets. The player's bullets use the weapon in hand at that moment.</summary>
+/// <summary>What a bullet does to the enemy it meets. The player's use the weapon in hand at that moment.</summary>
 public sealed class BulletHit : Behaviour
 {
     const float SlowValuePerSecond = 20;

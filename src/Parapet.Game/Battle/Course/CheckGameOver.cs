@@ -3,7 +3,7 @@ using static Parapet.Game.Core.AntiDataManager;
 
 namespace Parapet.Game.Battle;
 
-/// <summary>Ends the battle: in victory once the wave is over and the field is clear, in defeat when the wall falls.</summary>
+/// <summary>Ends the battle: in victory once the wave is over and all are dead, in defeat if the wall falls.</summary>
 public sealed class CheckGameOver : Behaviour
 {
     const float VictoryDelay = 2;

@@ -1,6 +1,6 @@
 namespace Parapet.Game.Battle;
 
-/// <summary>A soldier's trigger: one shot for every beat, each after a random wait. It fires on when the wall has fallen.</summary>
+/// <summary>A soldier's trigger: a shot for every beat, after a random wait, even once the wall has fallen.</summary>
 public sealed class GuyongbingFire : DefenderFire
 {
     const int LatestStartSeconds = 2;

@@ -2,7 +2,7 @@ using Parapet.Game.Meta;
 
 namespace Parapet.Game.Battle;
 
-/// <summary>What an enemy's animations set off: the strike on the wall, the end of a flinch and the steps of its death.</summary>
+/// <summary>What an enemy's animations set off: its strike, the end of a flinch and the steps of its death.</summary>
 public sealed class EnemysAnmEvent : Behaviour
 {
     const int DropPercent = 7;

@@ -2,7 +2,7 @@ using Parapet.Game.Meta;
 
 namespace Parapet.Game.Battle;
 
-/// <summary>The receiving side of every hit on an enemy: damage, stun, burn and death. Off the screen nothing reaches it.</summary>
+/// <summary>Takes every hit on an enemy: damage, stun, burn and death. Off the screen nothing reaches it.</summary>
 public sealed class EnemysBehit : Behaviour
 {
     const int KillGold = 2;

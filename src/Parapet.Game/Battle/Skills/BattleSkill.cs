@@ -3,7 +3,7 @@ using static Parapet.Game.Core.SupportDatasRecord;
 
 namespace Parapet.Game.Battle;
 
-/// <summary>One of the five support skills, as its button sees it: what a use costs and how long it then rests.</summary>
+/// <summary>One of the five support skills, as its button sees it: what a use costs, and its cooldown.</summary>
 public sealed class BattleSkill
 {
     public static readonly BattleSkill Grenade = new(

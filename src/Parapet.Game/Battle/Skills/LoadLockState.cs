@@ -1,6 +1,6 @@
 namespace Parapet.Game.Battle;
 
-/// <summary>Takes the lock cover off the warehouse, and off every skill that has a level, which then glows as ready.</summary>
+/// <summary>Takes the lock off the warehouse and off every skill that has a level, which then glows as ready.</summary>
 public sealed class LoadLockState : Behaviour
 {
     public required Entity objUILockCangku;

@@ -2,7 +2,7 @@ using Parapet.Game.Meta;
 
 namespace Parapet.Game.Battle;
 
-/// <summary>What the five skill buttons share: paying for a use, and refusing one that the warehouse cannot pay for.</summary>
+/// <summary>What the five skill buttons share: paying for a use, or refusing it for lack of energy.</summary>
 public abstract class SkillButton(BattleSkill skill, string refusal) : Behaviour
 {
     protected const string Lack = "Lack of warehouse！";

@@ -1,6 +1,6 @@
 namespace Parapet.Game.Battle;
 
-/// <summary>The button of a thrown skill: the player drags a marker from it, and the bomb flies to where that is let go.</summary>
+/// <summary>A thrown skill's button: a marker is dragged from it, and the bomb flies to where that is let go.</summary>
 public sealed class UISkillClick(BattleSkill skill) : SkillButton(skill, Lack + "Please add the warehouse！")
 {
     const float ThrownFromX = -10;

@@ -2,7 +2,7 @@ using static Parapet.Game.Core.DefenseDatasRecord;
 
 namespace Parapet.Game.Battle;
 
-/// <summary>Shows the grid, the deceleration zone (jiansudai) and the spikes (dici) as built, and the states of damage.</summary>
+/// <summary>Shows the grid, the slow zone (jiansudai) and the spikes (dici) as built, and states of damage.</summary>
 public sealed class LoadDefenseState : Behaviour
 {
     public required Entity[] objWall3State;

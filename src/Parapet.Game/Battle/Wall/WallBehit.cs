@@ -2,7 +2,7 @@ using Parapet.Game.Meta;
 
 namespace Parapet.Game.Battle;
 
-/// <summary>The health of the wall and of the power grid (dianwang), which takes whole hits for it while it stands.</summary>
+/// <summary>The health of the wall and of the grid (dianwang), which takes whole hits for it while it stands.</summary>
 public sealed class WallBehit : Behaviour
 {
     public const float HealthPerAchievementLevel = 0.05f;
@@ -56,7 +56,7 @@ public sealed class WallBehit : Behaviour
             RunDatas.B_WALLDEAD = RunDatas.B_GAMEOVER = true;
     }
 
-    /// <summary>Shows health on a bar and its label, and returns the state of damage that it calls for, if any.</summary>
+    /// <summary>Shows health on a bar and its label, and returns its state of damage, if any.</summary>
     static int? Show(Entity bar, Entity label, int now, int max)
     {
         var share = (float)now / max;

@@ -1,6 +1,6 @@
 namespace Parapet.Game.Battle;
 
-/// <summary>The source of all enemies: single ones, formations (lineups) and, at the end of every fifth level, bosses.</summary>
+/// <summary>The source of all enemies: single ones, formations (lineups) and, every fifth level, bosses.</summary>
 public sealed class CreateEnemys : Behaviour
 {
     /// <summary>The share of the wave's time in which bosses come and formations no longer do.</summary>

@@ -1,6 +1,6 @@
 namespace Parapet.Game.Battle;
 
-/// <summary>What an enemy is for. Each stage has a kind for each of the first five, which come into play in this order.</summary>
+/// <summary>What an enemy is for. Each stage has a kind for the first five, which come in this order.</summary>
 public enum EnemyRole
 {
     Walker,

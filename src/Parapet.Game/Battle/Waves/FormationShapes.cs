@@ -2,6 +2,7 @@ using Places = System.Collections.Generic.IEnumerable<(System.Numerics.Vector3 P
 
 namespace Parapet.Game.Battle;
 
+/// <summary>The shapes in which a group of enemies comes.</summary>
 public enum Formation
 {
     Angle,

@@ -1,6 +1,6 @@
 namespace Parapet.Game.Battle;
 
-/// <summary>Leaves the sound and the smoke of a shot at the muzzle, where they last even if the weapon is put away.</summary>
+/// <summary>Leaves a shot's sound and smoke at the muzzle, where they last even if the weapon is put away.</summary>
 public sealed class MuzzleReport(Entity report) : Behaviour
 {
     // No two shots of a burst sound quite alike.

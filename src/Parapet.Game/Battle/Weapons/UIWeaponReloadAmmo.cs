@@ -2,7 +2,7 @@ using static Parapet.Game.Core.RunDatas;
 
 namespace Parapet.Game.Battle;
 
-/// <summary>The clip's label and bar, and the countdown of a reload, which fills whichever weapon is in hand at its end.</summary>
+/// <summary>The clip's label and bar, and the reload, which fills whichever weapon is in hand at its end.</summary>
 public sealed class UIWeaponReloadAmmo : Behaviour
 {
     public const string Shortage = "Ammunition shortage！";

@@ -152,7 +152,7 @@ public sealed class WeaponFire : Behaviour
             Launch(muzzle, target);
     }
 
-    /// <summary>The pointer; but a point on the gun itself is moved out along the barrel, or the shot would fly backward.</summary>
+    /// <summary>The pointer, but never nearer than the muzzle, or the shot would fly backward.</summary>
     Vector3 Target(Vector3 muzzle)
     {
         var (pivot, pointer) = (Entity.Position with { Z = 0 }, Input.PointerInWorld);

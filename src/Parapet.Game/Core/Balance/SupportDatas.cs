@@ -1,6 +1,6 @@
 namespace Parapet.Game.Core;
 
-/// <summary>The support skills' balance: the scene's settings, published in statics when its object is created.</summary>
+/// <summary>The skills' balance: the scene's settings, published in statics when its object is created.</summary>
 public sealed class SupportDatas : Behaviour
 {
     // The warehouse.

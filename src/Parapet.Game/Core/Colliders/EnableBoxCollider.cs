@@ -1,6 +1,6 @@
 namespace Parapet.Game.Core;
 
-/// <summary>Switches an object's box collider on, or hides a pieces (suipian) marker, when an animation says so.</summary>
+/// <summary>Switches a box collider on, or hides a pieces (suipian) marker, when an animation says so.</summary>
 public sealed class EnableBoxCollider : Behaviour
 {
     public Entity? objColl;

@@ -1,6 +1,6 @@
 namespace Parapet.Game.Core;
 
-/// <summary>The only way to the profile. A missing key reads 0 or "", and every write is safe when it returns.</summary>
+/// <summary>The only way to the profile. A missing key reads 0 or "", and a write is safe when it returns.</summary>
 public static class AntiDataManager
 {
     static PreferenceStore Store => Device.Profile.Preferences;

@@ -3,7 +3,7 @@ namespace Parapet.Game.Core;
 /// <summary>The weapons' keys in the profile. All hold ints.</summary>
 public static class WeaponDatasRecord
 {
-    /// <summary>The most ammunition that a special weapon holds. Two of these keys lack the S; that is the format.</summary>
+    /// <summary>The most ammunition that a special weapon holds. In the format, two of these keys lack the S.</summary>
     public static readonly WeaponTable<string> WD_AMMOMAX = new(weapon =>
         Key(weapon, weapon is Weapon.Shotgun or Weapon.LaserGun ? "AMMOMAX" : "AMMOSMAX")
     );

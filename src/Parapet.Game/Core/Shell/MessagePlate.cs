@@ -1,6 +1,6 @@
 namespace Parapet.Game.Core;
 
-/// <summary>Fits a pop-up's plate to its text, and keeps the pop-ups that are showing from covering each other.</summary>
+/// <summary>Fits a pop-up's plate to its text, and keeps pop-ups from covering each other.</summary>
 public sealed class MessagePlate(Label label, Image plate) : Behaviour
 {
     const float Gap = 6;
@@ -19,7 +19,7 @@ public sealed class MessagePlate(Label label, Image plate) : Behaviour
             edge = older.Get<MessagePlate>().MakeWay(Text, edge);
     }
 
-    /// <summary>Hangs this pop-up under an edge, unless the newest repeats it. Returns the edge for the next older one.</summary>
+    /// <summary>Hangs it under an edge, unless the newest repeats it, and returns the edge for the next.</summary>
     float MakeWay(string newestText, float edge)
     {
         if (newestText == Text)

@@ -2,7 +2,7 @@ using static Parapet.Game.Core.AntiDataManager;
 
 namespace Parapet.Game.Meta;
 
-/// <summary>An achievement with levels. Its settings come from the scene; its level and counter live in the profile.</summary>
+/// <summary>An achievement. Its settings come from the scene; its level and counter live in the profile.</summary>
 /// <param name="report">Sends the pending progress to the games service.</param>
 public abstract class Achievement(string levelKey, string sprite, string title, Action<float> report)
 {

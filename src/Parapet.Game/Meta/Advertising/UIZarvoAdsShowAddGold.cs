@@ -1,6 +1,6 @@
 namespace Parapet.Game.Meta;
 
-/// <summary>The reward button: it pays once, for a video watched to its end, or at once when advertising is off.</summary>
+/// <summary>The reward button: it pays once, for a video watched to its end, or at once with advertising off.</summary>
 public sealed class UIZarvoAdsShowAddGold : Behaviour
 {
     public const string GoldIcon = "goldico2";

@@ -2,7 +2,7 @@ using Parapet.Game.Battle;
 
 namespace Parapet.Game.Meta;
 
-/// <summary>A test button that replays the flash of a hit on the wall. Outside a battle there is none to replay.</summary>
+/// <summary>A test button that replays the flash of a hit on the wall. Outside a battle there is none.</summary>
 public sealed class @hiwall : Behaviour
 {
     protected override void OnClick()

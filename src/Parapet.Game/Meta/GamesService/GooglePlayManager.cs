@@ -1,6 +1,6 @@
 namespace Parapet.Game.Meta;
 
-/// <summary>The link to the games service: it follows the sign-in, and reports scores and achievements while signed in.</summary>
+/// <summary>The link to the games service: while signed in, it reports scores and achievements.</summary>
 public sealed class GooglePlayManager : Behaviour
 {
     public const string GoldRank = "GoldRank";

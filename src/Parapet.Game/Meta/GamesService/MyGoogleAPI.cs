@@ -1,6 +1,6 @@
 namespace Parapet.Game.Meta;
 
-/// <summary>A second, plainer link to the games service, for scenes to bind. The first copy is the one that stays.</summary>
+/// <summary>A plainer link to the games service, for scenes to bind. The first copy is the one that stays.</summary>
 public sealed class MyGoogleAPI : Behaviour
 {
     public static Entity? OBJ_GOOGLE;

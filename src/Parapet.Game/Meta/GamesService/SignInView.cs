@@ -1,6 +1,6 @@
 namespace Parapet.Game.Meta;
 
-/// <summary>Shows one side of a screen while the player is signed in and another while not, and tells of a failed try.</summary>
+/// <summary>Shows a screen's signed-in or signed-out side, and tells of a sign-in that failed.</summary>
 public sealed class SignInView : Behaviour
 {
     public required Entity SignedIn;

@@ -3,7 +3,7 @@ using static Parapet.Game.Core.UserData;
 
 namespace Parapet.Game.Meta;
 
-/// <summary>Claims the day's gift. Only the board's choice of the slot that takes clicks keeps a second claim out.</summary>
+/// <summary>Claims the day's gift. Only the board, which decides what takes clicks, keeps a second claim out.</summary>
 public sealed class UIGetGift : Behaviour
 {
     public required Entity objEfx;

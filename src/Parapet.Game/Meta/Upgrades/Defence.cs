@@ -85,7 +85,7 @@ public sealed class Defence(string title, string id, string key, int cap) : Upgr
     /// <summary>What its button and the balance file call it.</summary>
     public string Title { get; } = title;
 
-    /// <summary>Its health, damage or speed at a level. None for a defence whose level is how many of it stand.</summary>
+    /// <summary>Its health, damage or speed at a level. None where the level is how many of it stand.</summary>
     public Func<int, int>? Value { get; init; }
 
     public required Func<int> PriceBase { get; init; }

@@ -1,6 +1,6 @@
 namespace Parapet.Game.Meta;
 
-/// <summary>Colours its label by whether the player can pay that much gold, and hides its plate when it is empty.</summary>
+/// <summary>Colours a price in gold by whether the player can pay it, and hides its plate when there is none.</summary>
 public sealed class PricePlate(Entity plate, Color affordable, Color tooDear) : Behaviour
 {
     protected override void OnAfterFrame()

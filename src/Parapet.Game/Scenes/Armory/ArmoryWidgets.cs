@@ -47,7 +47,7 @@ static class ArmoryWidgets
                 ),
         ]);
 
-    /// <summary>A button that shows its price in its child "Price". Its sound is for the behaviour that is paid.</summary>
+    /// <summary>A button with its price in its child "Price". Its sound is for the behaviour that is paid.</summary>
     public static Entity PriceButton(string name, float width, float height, string sound) =>
         Ui.Picture(name, Ui.AmberButton, width, height)
             .Touchable(sound: null)

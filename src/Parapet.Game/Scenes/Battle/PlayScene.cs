@@ -3,7 +3,7 @@ using Parapet.Game.Meta;
 
 namespace Parapet.Game.Scenes;
 
-/// <summary>The battle. Things start in this order, so whatever works out a value stands before those that read it.</summary>
+/// <summary>The battle. Things start in this order, so what works out a value stands before what reads it.</summary>
 static class PlayScene
 {
     public static IEnumerable<Entity> Build()

@@ -3,7 +3,7 @@ using Parapet.Game.Meta;
 
 namespace Parapet.Game.Scenes;
 
-/// <summary>The first screen: the next battle in the middle, and the ways to every other screen along the bottom.</summary>
+/// <summary>The first screen: the next battle in the middle, and the ways to all other screens below it.</summary>
 static class HomeScreen
 {
     const float TileStep = 152;

@@ -1,6 +1,6 @@
 namespace Parapet.Game.Scenes;
 
-/// <summary>A card that springs open over a dimmed screen, which takes no clicks. It opens during a pause too.</summary>
+/// <summary>A card that springs open over a dimmed screen, which takes no clicks. It opens in a pause too.</summary>
 sealed class Dialog
 {
     public Dialog(string name, string title, float width, float height, int layer = Layers.Dialog)

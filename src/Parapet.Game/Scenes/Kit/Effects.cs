@@ -3,7 +3,7 @@ namespace Parapet.Game.Scenes;
 /// <summary>The effects that reward the player, in the menus and over the HUD. Each removes itself.</summary>
 static class Effects
 {
-    /// <summary>A ring and a burst of stars. It is painted over the UI, whether or not it is created under it.</summary>
+    /// <summary>A ring and a burst of stars. It is painted over the UI, wherever it is created.</summary>
     /// <param name="radius">In world units.</param>
     public static Entity Sparkle(Color color, float radius = 1) =>
         new("Sparkle")
@@ -51,7 +51,7 @@ static class Effects
                 }
             );
 
-    /// <summary>The medal and the title of an achievement that has gained a level. Several show one after another.</summary>
+    /// <summary>The medal and title of an achievement that has gained a level. Several show in turn.</summary>
     public static Entity Achievement()
     {
         var medal = Ui.Picture("Medal", "", 110, 110).At(0, 42);

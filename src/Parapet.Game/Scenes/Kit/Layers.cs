@@ -23,7 +23,7 @@ static class Layers
     public const int Message = 40;
     public const int QuitDialog = 50;
 
-    /// <summary>Paints an entity's renderer with a layer of the UI, whether or not it stands under the UI root.</summary>
+    /// <summary>Paints an entity's renderer with a layer of the UI, even outside the UI root.</summary>
     public static Entity PaintedOn(this Entity entity, int layer)
     {
         entity.Get<Renderer>().Material = new Material();

@@ -1,6 +1,6 @@
 namespace Parapet.Game.Scenes;
 
-/// <summary>What the menu screens share. Their contents lie below y = 285, clear of the counters and the title.</summary>
+/// <summary>What the menu screens share. Their contents lie below y = 285, clear of counters and title.</summary>
 static class MenuScreen
 {
     public const float HeaderY = 323;

@@ -36,7 +36,7 @@ static class Ui
     /// <summary>A sprite at its own size, named after it.</summary>
     public static Entity Picture(string sprite) => new(sprite) { new Image(sprite) };
 
-    /// <summary>A sprite named after itself: stretched to the size if it is sliced, and otherwise fitted into it.</summary>
+    /// <summary>A sprite named after itself: stretched to the size if it is sliced, and else fitted into it.</summary>
     public static Entity Picture(string sprite, float width, float height, Color? color = null) =>
         Picture(sprite, sprite, width, height, color);
 

@@ -48,8 +48,8 @@ static class AchievementTexts
             ),
             AchAmmoBuy refills => (
                 $"Buy {refills.fLevelUpAmmoBuy.Text()} ammunition refills.",
-                $"room for {refills.fAddAmmo.Text()}% more ammunition at level 1, {(2 * refills.fAddAmmo).Text()}% more "
-                    + "at level 2, and so on"
+                $"room for {refills.fAddAmmo.Text()}% more ammunition at level 1, "
+                    + $"{(2 * refills.fAddAmmo).Text()}% more at level 2, and so on"
             ),
             AchSign gifts => (
                 $"Claim {gifts.fLevelUpSign.Text()} daily gifts.",

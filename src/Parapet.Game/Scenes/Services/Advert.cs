@@ -2,7 +2,7 @@ using Parapet.Game.Meta;
 
 namespace Parapet.Game.Scenes;
 
-/// <summary>An advertisement for one of the game's own weapons or skills, in each of the three forms it can take.</summary>
+/// <summary>An advertisement for one of the game's own weapons or skills, in each of its three forms.</summary>
 /// <param name="Frame">The sprite of its card.</param>
 /// <param name="Source">Where the player can get it.</param>
 sealed record Advert(string Name, string Sprite, string Slogan, string Source, string Frame, Color Accent)

@@ -2,7 +2,7 @@ using Parapet.Game.Meta;
 
 namespace Parapet.Game.Scenes;
 
-/// <summary>What the games service's two screens share: the card, the sign-in and the way from one to the other.</summary>
+/// <summary>What the games service's two screens share: the card, the sign-in and the way between them.</summary>
 static class ServiceScreens
 {
     public static MyGoogleAPI Link => MyGoogleAPI.OBJ_GOOGLE!.Get<MyGoogleAPI>();

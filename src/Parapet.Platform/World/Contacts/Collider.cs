@@ -40,6 +40,7 @@ public abstract class Collider : Behaviour
     protected override void OnEnable() => Register();
 }
 
+/// <summary>A collider in the shape of a box.</summary>
 public sealed class BoxCollider : Collider
 {
     /// <summary>In the entity's own units.</summary>
@@ -48,6 +49,7 @@ public sealed class BoxCollider : Collider
     internal override Shape Shape => Shape.Box(Entity.Flat, Offset, Size);
 }
 
+/// <summary>A collider in the shape of a circle.</summary>
 public sealed class CircleCollider : Collider
 {
     /// <summary>In the entity's own units.</summary>

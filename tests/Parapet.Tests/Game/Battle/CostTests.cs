@@ -1,6 +1,6 @@
 namespace Parapet.Tests;
 
-/// <summary>The costs of a battle that are the same on every machine. The benchmark measures those that are not.</summary>
+/// <summary>The costs of a battle that are the same on every machine. The benchmark measures the others.</summary>
 public sealed class CostTests
 {
     [Fact]

@@ -21,7 +21,7 @@ public sealed class FirstRunTests
     const string Floats = "UD_ACHMANYRIVERSTOCORSS UD_NOMINUSWALLBLOOD UD_NOMINUSWALLBLOODCOUNT ACH_PRG_ADS";
     const string Longs = "UD_ALLGOLD UD_ALLDIAMOND UD_ALLGAMETIME";
 
-    /// <summary>Each weapon's keys for what it has beside power, speed and critical chance, in the armory's order.</summary>
+    /// <summary>Each weapon's keys beyond power, speed and critical chance, in the armory's order.</summary>
     static readonly (Weapon Weapon, string Stem, string Further)[] Arsenal =
     [
         (Weapon.Crossbow, "BOW", "FIREMOVEBACK"),

@@ -3,7 +3,7 @@ namespace Parapet.Tests;
 /// <summary>Lets a test click a behaviour without the screen that it belongs to.</summary>
 static class ProbeButtons
 {
-    /// <summary>Puts the behaviour on a button of its own, named after its class and over everything, and clicks it.</summary>
+    /// <summary>Puts the behaviour on a button named after its class, over everything, and clicks it.</summary>
     public static HeadlessGame ClickOn(this HeadlessGame game, Behaviour behaviour)
     {
         var root = UIGetRoot.objUIRoot;

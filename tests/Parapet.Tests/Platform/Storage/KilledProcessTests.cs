@@ -8,7 +8,7 @@ public sealed class KilledProcessTests
 {
     const string FolderVariable = "PARAPET_TEST_WRITE_UNTIL_KILLED";
 
-    /// <summary>With the variable set, this executable runs no tests: it writes, and prints each count once saved.</summary>
+    /// <summary>With the variable set, this executable runs no tests: it saves counts, and prints each.</summary>
     [ModuleInitializer]
     internal static void WriteUntilKilled()
     {

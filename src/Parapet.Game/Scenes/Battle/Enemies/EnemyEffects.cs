@@ -2,7 +2,7 @@ using Parapet.Game.Battle;
 
 namespace Parapet.Game.Scenes;
 
-/// <summary>What is seen on and around enemies: their afflictions, their deaths, and what they hurl at the wall.</summary>
+/// <summary>What is seen on and around enemies: their afflictions, their deaths, and what they hurl.</summary>
 static class EnemyEffects
 {
     public static Entity Stun() =>

@@ -2,7 +2,7 @@ using Parapet.Game.Battle;
 
 namespace Parapet.Game.Scenes;
 
-/// <summary>Builds an enemy's template from its kind. Effects are templates of their own, so a copy stays light.</summary>
+/// <summary>Builds an enemy's template. Its effects are templates of their own, so a copy stays light.</summary>
 /// <param name="dropBox">What a kill may leave behind.</param>
 sealed class EnemyTemplates(Entity? dropBox)
 {

@@ -2,13 +2,13 @@ using Parapet.Game.Battle;
 
 namespace Parapet.Game.Scenes;
 
-/// <summary>The parts that every bullet and impact is put together from, whoever fires it. Sizes are in world units.</summary>
+/// <summary>The parts that every bullet and impact is made of, whoever fires it. Sizes are in world units.</summary>
 static class Shots
 {
     public static readonly Color Fire = Color.Hex(0xffa63d);
     public static readonly Color Smoke = Color.Hex(0xb9b2c9).WithAlpha(0.55f);
 
-    /// <summary>A bullet that flies straight and touches enemies, unless it is given other tags. Add what it does to them.</summary>
+    /// <summary>A bullet that flies straight and touches enemies, or other tags. Add what it does to them.</summary>
     /// <param name="sprite">Drawn flying right. It becomes the child "Picture", with its nose on the collider.</param>
     public static Entity Bullet(string sprite, float speed, float radius = 0.1f, string[]? touches = null)
     {

@@ -3,7 +3,7 @@ using Parapet.Game.Meta;
 
 namespace Parapet.Game.Scenes;
 
-/// <summary>The frame of the battle's HUD: the wave, the wall and the grid, the counters and the pause button.</summary>
+/// <summary>The frame of the battle's HUD: the wave, the wall, the grid, the counters and the pause button.</summary>
 sealed class Hud
 {
     public Hud()

@@ -9,7 +9,7 @@ static class Gun
 
     const int BaseOrder = 20;
 
-    /// <summary>It must stand before the HUD in its scene: the slots start with the colours that it hands them.</summary>
+    /// <summary>It must stand before the HUD in its scene: the slots start with the colours it hands them.</summary>
     public static Entity Build(WeaponHud hud)
     {
         var casingPoint = new Entity("Casing point", new(0.3f, 0)) { new GetDankeEfxObj() };

@@ -5,7 +5,7 @@ namespace Parapet.Game.Scenes;
 /// <summary>What the player's weapons fire.</summary>
 static class Projectiles
 {
-    /// <summary>How long a blast or a beam can hurt. A contact begins only once, so each enemy in it is hurt once.</summary>
+    /// <summary>How long a blast or a beam can hurt. Each enemy in it is hurt once, as the contact begins.</summary>
     const float StrikeSeconds = 0.05f;
 
     static readonly string[] Targets = [BattleTag.Enemy, BattleTag.DropBox];

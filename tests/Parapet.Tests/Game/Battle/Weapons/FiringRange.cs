@@ -17,7 +17,7 @@ static class FiringRange
 
     public static Entity[] Bullets => Tags.All(BattleTag.HeroBullet);
 
-    /// <summary>Starts a battle with the weapon in hand, in slot 1 if it is a special one. No hit is critical.</summary>
+    /// <summary>Starts a battle with the weapon in hand, in slot 1 if it is special. No hit is critical.</summary>
     public static HeadlessGame With(
         Weapon weapon,
         Action<Profile>? arrange = null,
