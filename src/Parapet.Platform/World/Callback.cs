@@ -24,6 +24,7 @@ enum Callback
     Invisible = 1 << 14,
 }
 
+/// <summary>Finds out which callbacks a behaviour has.</summary>
 static class Callbacks
 {
     static readonly Dictionary<Type, Callback> Overridden = [];

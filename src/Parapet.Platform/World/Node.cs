@@ -12,6 +12,7 @@ public abstract class Node
     internal Timer? FirstTimer { get; set; }
 }
 
+/// <summary>What can be asked of a reference that may be null.</summary>
 public static class NodeExtensions
 {
     /// <summary>The reference is set, and what it points at has not been destroyed.</summary>

@@ -8,6 +8,9 @@ public static class Rng
 
     public static float Float(float min, float max) => float.Lerp(min, max, World.Current.Dice.NextSingle());
 
+    /// <summary>True so many times in a hundred.</summary>
+    public static bool Percent(int chance) => Int(0, 100) < chance;
+
     public static T Pick<T>(IReadOnlyList<T> items) => items[Int(0, items.Count)];
 
     /// <summary>For what is only seen. It has its own stream, so a change of looks never changes a battle.</summary>

@@ -9,7 +9,7 @@ public sealed class UILoadChooseWeaponICO : Behaviour
 
     protected override void OnStart()
     {
-        if (Weapons.ById(AntiDataManager.LoadStringData(UserData.UD_EQ_NOMALWEAPON)) is { } weapon)
+        if (Weapons.ById(Loadout.IdIn(Loadout.Normal)) is { } weapon)
             ShowChooseWeaponICO(weapon.Icon);
     }
 }

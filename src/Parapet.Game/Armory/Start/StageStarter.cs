@@ -16,7 +16,7 @@ public abstract class StageStarter : Behaviour
         }
         if (!MayStart())
             return;
-        RunDatas.N_STAGECHOOSE = AntiDataManager.LoadIntData(UserData.UD_STAGE);
+        RunDatas.N_STAGECHOOSE = Career.Stage;
         SceneChangeGlobe.loadSceneName = SceneChangeGlobe.Play;
         After(StartDelay, LoadSceen);
     }

@@ -9,7 +9,7 @@ public sealed class BulletParticleHit : Behaviour
     {
         if (other.Tag != BattleTag.Enemy)
             return;
-        objEFX_ShotNomal.SpawnAt(Hits.AimPointOf(Hits.RootOf(other)));
+        objEFX_ShotNomal.SpawnAt(EnemyParts.AimPointOf(EnemyParts.RootOf(other)));
         if (Hits.Roll(RunDatas.F_WEAPONHITBACKCHANCE))
             Hits.KnockBack(other);
     }

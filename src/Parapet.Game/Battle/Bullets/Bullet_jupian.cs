@@ -54,8 +54,8 @@ public sealed class Bullet_jupian : Behaviour
             Entity.Destroy();
             return;
         }
-        GetNextEnemy(Hits.RootOf(struck));
-        cSetmoveBy.BulletFly(objNextEnemy == null ? FarRight : Hits.AimPointOf(objNextEnemy));
+        GetNextEnemy(EnemyParts.RootOf(struck));
+        cSetmoveBy.BulletFly(objNextEnemy == null ? FarRight : EnemyParts.AimPointOf(objNextEnemy));
         objNextEnemy = null;
     }
 }

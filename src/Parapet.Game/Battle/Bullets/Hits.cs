@@ -21,8 +21,4 @@ public static class Hits
 
     /// <summary>Puts a copy of a template at a point, turned as the template is.</summary>
     public static Entity SpawnAt(this Entity template, Vector3 point) => template.Spawn(point, template.LocalRotation);
-
-    public static Entity RootOf(Entity enemyBody) => enemyBody.Get<EnemysAnmEvent>().ObjDelParent;
-
-    public static Vector3 AimPointOf(Entity enemyRoot) => enemyRoot.Get<GetShotPos>().objShotPos.Position;
 }

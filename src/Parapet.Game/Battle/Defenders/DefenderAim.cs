@@ -22,11 +22,9 @@ public abstract class DefenderAim : Behaviour
         objTarget = Nearest();
         if (!objTarget.Exists())
             return;
-        var mark = bIsRockTower ? BodyOf(objTarget) : objTarget.Get<GetShotPos>().objShotPos;
-        Entity.LocalEuler = EulerFor(Aim.Angle(objGunParent.Position, mark.Position));
+        var mark = bIsRockTower ? EnemyParts.BodyOf(objTarget).Position : EnemyParts.AimPointOf(objTarget);
+        Entity.LocalEuler = EulerFor(Aim.Angle(objGunParent.Position, mark));
     }
-
-    static Entity BodyOf(Entity enemy) => enemy.Get<GetEnemyBody>().objEnemyBOdy;
 
     // Measured to the body: an enemy's root stays where it was spawned.
     Entity? Nearest()
@@ -36,7 +34,7 @@ public abstract class DefenderAim : Behaviour
         var least = float.PositiveInfinity;
         foreach (var enemy in RunDatas.LST_ENEMYS)
         {
-            var distance = Vector3.DistanceSquared(here, BodyOf(enemy).Position);
+            var distance = Vector3.DistanceSquared(here, EnemyParts.BodyOf(enemy).Position);
             if (distance < least)
                 (nearest, least) = (enemy, distance);
         }

@@ -18,8 +18,7 @@ public abstract class DefenderFire : Behaviour
     public Action? Fired;
 
     /// <summary>The target's shot point; none without a target.</summary>
-    protected Vector3? Mark =>
-        cTowerRotate.objTarget.Exists() ? cTowerRotate.objTarget.Get<GetShotPos>().objShotPos.Position : null;
+    protected Vector3? Mark => cTowerRotate.objTarget.Exists() ? EnemyParts.AimPointOf(cTowerRotate.objTarget) : null;
 
     protected Entity Shoot(Vector3 mark)
     {

@@ -27,7 +27,7 @@ public sealed class TowerFire : DefenderFire
     {
         if (RunDatas.B_GAMEOVER)
             return;
-        if (Rng.Int(0, 100) < nSpeedChance + (bIsRocket ? RocketChance : GunChance) && Mark is { } mark)
+        if (Rng.Percent(nSpeedChance + (bIsRocket ? RocketChance : GunChance)) && Mark is { } mark)
             Fire(mark);
         TryLater();
     }

@@ -3,6 +3,5 @@ namespace Parapet.Game.Battle;
 /// <summary>Starts the chosen stage's tune.</summary>
 public sealed class LoadBGM : Behaviour
 {
-    protected override void OnStart() =>
-        Get<AudioManagerClass>().PlayLoopMusicClip(AntiDataManager.LoadIntData(UserData.UD_STAGE) - 1);
+    protected override void OnStart() => Get<AudioManagerClass>().PlayLoopMusicClip(Career.Stage - 1);
 }

@@ -46,7 +46,7 @@ public sealed class EnemysAnmEvent : Behaviour
 
     public void DelObjParent()
     {
-        if (Rng.Int(0, 100) < DropPercent)
+        if (Rng.Percent(DropPercent))
             objPorp?.Spawn(Entity.Position);
         RunDatas.L_KILLENEMYNUM++;
         if (AchievementDatas.m_cAchKillnum.IsOpen)

@@ -9,7 +9,7 @@ public sealed class NukuSkill : Behaviour
     {
         foreach (var enemy in RunDatas.LST_ENEMYS)
         {
-            var body = enemy.Get<GetEnemyBody>().objEnemyBOdy;
+            var body = EnemyParts.BodyOf(enemy);
             body.Get<EnemysDatas>().fHealt -= RunDatas.F_HEDANPOWER;
             body.Get<EnemysBehit>().CreateMinusBloodText(RunDatas.F_HEDANPOWER);
         }

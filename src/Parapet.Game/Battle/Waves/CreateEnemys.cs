@@ -119,7 +119,7 @@ public sealed class CreateEnemys : Behaviour
     {
         (createEnemy, createLinupEnemy) = (CreateEnemy, CreateLinupEnemy);
         nOderSave = [.. Enumerable.Repeat(FirstOrder, enemyStartPos.Length)];
-        enemys = [.. stageEnemys.ElementAtOrDefault(AntiDataManager.LoadIntData(UserData.UD_STAGE) - 1) ?? enemys];
+        enemys = [.. stageEnemys.ElementAtOrDefault(Career.Stage - 1) ?? enemys];
         nRange = RunDatas.L_GAMELEVEL switch
         {
             <= 20 => 1,

@@ -18,7 +18,7 @@ public sealed class SupportUnlockCheck : Behaviour
 
     protected override void OnStart()
     {
-        var nGameLevel = AntiDataManager.LoadIntData(UserData.UD_GAMELEVEL);
+        var nGameLevel = Career.Level;
         foreach (var key in All)
             if (AntiDataManager.LoadIntData(key) <= 0 && nGameLevel >= UnlockLevels[key])
                 AntiDataManager.AddIntData(key, 1);

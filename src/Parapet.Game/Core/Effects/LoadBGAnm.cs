@@ -6,6 +6,5 @@ public sealed class LoadBGAnm : Behaviour
     /// <summary>One template for each stage, in stage order.</summary>
     public Entity[] objBGAnm = [];
 
-    protected override void OnStart() =>
-        objBGAnm.ElementAtOrDefault(AntiDataManager.LoadIntData(UserData.UD_STAGE) - 1)?.Spawn();
+    protected override void OnStart() => objBGAnm.ElementAtOrDefault(Career.Stage - 1)?.Spawn();
 }

@@ -112,9 +112,9 @@ public sealed class RunDatas : Behaviour
     protected override void OnCreate()
     {
         LoadAudioSwitches();
-        L_GAMELEVEL = AntiDataManager.LoadIntData(UserData.UD_GAMELEVEL);
+        L_GAMELEVEL = Career.Level;
         L_MAXBOSSNUM = Math.Clamp(L_GAMELEVEL / LevelsPerBoss + 1, 1, MostBosses);
-        N_STAGECHOOSE = AntiDataManager.LoadIntData(UserData.UD_STAGE);
+        N_STAGECHOOSE = Career.Stage;
         Time.Scale = 1;
         ResetGamblingLists();
 

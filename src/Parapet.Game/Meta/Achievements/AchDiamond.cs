@@ -1,5 +1,3 @@
-using static Parapet.Game.Core.AntiDataManager;
-
 namespace Parapet.Game.Meta;
 
 /// <summary>Diamonds spent. Each level pays gold.</summary>

@@ -17,7 +17,7 @@ public sealed class AchGameLevel()
     public override void CheckLevelAddLV()
     {
         // The flag is set once this game level has been counted; a victory clears it.
-        var gameLevel = LoadIntData(UserData.UD_GAMELEVEL);
+        var gameLevel = Career.Level;
         if (LoadFloatData(UserData.UD_ACHMANYRIVERSTOCORSS) != 0 || gameLevel % fLevelUpGameLevel != 0)
             return;
         SaveFloatData(UserData.UD_ACHMANYRIVERSTOCORSS, 1);

@@ -1,5 +1,3 @@
-using static Parapet.Game.Core.AntiDataManager;
-
 namespace Parapet.Game.Meta;
 
 /// <summary>Kills. Each level adds one gold to every kill.</summary>

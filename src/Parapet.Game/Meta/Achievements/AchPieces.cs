@@ -1,5 +1,3 @@
-using static Parapet.Game.Core.AntiDataManager;
-
 namespace Parapet.Game.Meta;
 
 /// <summary>Weapon pieces picked up. Each level makes quality steps cheaper.</summary>

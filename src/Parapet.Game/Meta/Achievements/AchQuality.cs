@@ -1,5 +1,3 @@
-using static Parapet.Game.Core.AntiDataManager;
-
 namespace Parapet.Game.Meta;
 
 /// <summary>Quality steps. Each level adds one to every weapon's critical chance.</summary>

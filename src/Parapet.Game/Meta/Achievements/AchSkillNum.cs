@@ -1,5 +1,3 @@
-using static Parapet.Game.Core.AntiDataManager;
-
 namespace Parapet.Game.Meta;
 
 /// <summary>Skills used. Each level enlarges the warehouse by a percentage.</summary>

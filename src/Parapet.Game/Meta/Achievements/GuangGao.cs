@@ -6,11 +6,11 @@ namespace Parapet.Game.Meta;
 public sealed class GuangGao()
     : Achievement("GuanggaoachLV", "sxym", "Feast for the eyes", GooglePlayManager.PostAdsACH)
 {
+    const string TapsKey = "Guanggaoach";
+
     public int LevelUpNeedNum;
     public long nGiveGold;
     public long nGiveDiamond;
-
-    const string TapsKey = "Guanggaoach";
 
     public int nNowGuanggaoLevel => (int)Level;
     public int nNowGuanggaoNum => LoadIntData(TapsKey);

@@ -23,7 +23,7 @@ public sealed class AdsShow : Behaviour
 
     static void ShowAds()
     {
-        if (Rng.Int(0, 100) < InterstitialPercent && ADSManager._instance is { } ads && ads.GetInterstitialReady())
+        if (Rng.Percent(InterstitialPercent) && ADSManager._instance is { } ads && ads.GetInterstitialReady())
             ads.ShowInterstitial();
     }
 

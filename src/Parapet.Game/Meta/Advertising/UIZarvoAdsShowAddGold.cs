@@ -29,16 +29,14 @@ public sealed class UIZarvoAdsShowAddGold : Behaviour
         if (bGetGold)
             return;
         bGetGold = true;
-        var effect = Rng.Int(0, 100) < DiamondPercent ? PayDiamonds() : PayGold();
+        var effect = Rng.Percent(DiamondPercent) ? PayDiamonds() : PayGold();
         effect.Destroy(EffectSeconds);
         Entity.Destroy();
     }
 
     public void AdsSkip()
     {
-        // A video also counts as skipped when its scene is left, and the loading scene has no pop-up.
-        if (UIsObjs._instance.Exists())
-            UIShowInfo.Show(UIsObjs._instance.objShowInfo, "Rewarded ad was skipped! No reward!!!");
+        UIsObjs.Tell("Rewarded ad was skipped! No reward!!!");
         Entity.Destroy();
     }
 

@@ -14,7 +14,7 @@ public sealed class ZarvoAdsCheckBtnShow : Behaviour
     protected override void OnStart() => After(CheckDelay, CheckADS);
 
     static bool HasOffer() =>
-        AdsSwitch.IsOn ? ADSManager._instance?.GetVideoReady() == true : Rng.Int(0, 100) < PercentWithoutAds;
+        AdsSwitch.IsOn ? ADSManager._instance?.GetVideoReady() == true : Rng.Percent(PercentWithoutAds);
 
     void CheckADS()
     {

@@ -33,8 +33,7 @@ public sealed class GooglePlayManager : Behaviour
 
     public static void AddGoldLeaderboardScore() => Report(GoldRank, AntiDataManager.LoadLongData(UserData.UD_ALLGOLD));
 
-    public static void AddStageLeaderboardScore() =>
-        Report(LevelRank, AntiDataManager.LoadIntData(UserData.UD_GAMELEVEL));
+    public static void AddStageLeaderboardScore() => Report(LevelRank, Career.Level);
 
     public static void AddTimeLeaderboardScore() =>
         Report(TimeRank, AntiDataManager.LoadLongData(UserData.UD_ALLGAMETIME));

@@ -57,11 +57,7 @@ public sealed class MyIAPManager : Behaviour, IStoreCustomer
         return GrantResult.Complete;
     }
 
-    public void OnPurchaseFailed(Product product, StoreFailure reason)
-    {
-        if (UIsObjs._instance.Exists())
-            UIShowInfo.Show(UIsObjs._instance.objShowInfo, "Purchase Inventory Failed！");
-    }
+    public void OnPurchaseFailed(Product product, StoreFailure reason) => UIsObjs.Tell("Purchase Inventory Failed！");
 
     protected override void OnCreate() => _instance = this;
 

@@ -3,6 +3,5 @@ namespace Parapet.Game.Meta;
 /// <summary>A label with the game level, after "Lv.".</summary>
 public sealed class UIGameLoadLevel : Behaviour
 {
-    protected override void OnStart() =>
-        Entity.SetText("Lv." + AntiDataManager.LoadIntData(UserData.UD_GAMELEVEL).Text());
+    protected override void OnStart() => Entity.SetText("Lv." + Career.Level.Text());
 }

@@ -5,8 +5,8 @@ public sealed class UILoadEnterShowLevel : Behaviour
 {
     protected override void OnStart()
     {
-        var nStage = AntiDataManager.LoadIntData(UserData.UD_STAGE);
-        var nLevel = AntiDataManager.LoadIntData(UserData.UD_GAMELEVEL);
+        var nStage = Career.Stage;
+        var nLevel = Career.Level;
         Entity.SetText($"{Stages.Names.ElementAtOrDefault(nStage - 1)} - {nLevel.Text()}");
     }
 }

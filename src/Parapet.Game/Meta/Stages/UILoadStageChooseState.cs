@@ -5,7 +5,7 @@ public sealed class UILoadStageChooseState(int stage) : Behaviour
 {
     protected override void OnStart()
     {
-        if (AntiDataManager.LoadIntData(UserData.UD_STAGE) == stage)
+        if (Career.Stage == stage)
             Get<Toggle>().Value = true;
     }
 }

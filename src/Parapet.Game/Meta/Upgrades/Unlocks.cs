@@ -16,7 +16,7 @@ public sealed class Unlocks
             StageLevels = Levels(file.Section("stages"), Stages.Names),
         };
 
-    public static bool IsReached(int gameLevel) => AntiDataManager.LoadIntData(UserData.UD_GAMELEVEL) >= gameLevel;
+    public static bool IsReached(int gameLevel) => Career.Level >= gameLevel;
 
     /// <summary>What a lock says when it is clicked.</summary>
     public static string Condition(int gameLevel) => "Unlock condition: stage LV" + gameLevel.Text();

@@ -1,5 +1,3 @@
-using Parapet.Game.Armory;
-
 namespace Parapet.Game.Scenes;
 
 /// <summary>The widgets that the armory's panels and dialogs share.</summary>

@@ -1,4 +1,3 @@
-using Parapet.Game.Armory;
 using Parapet.Game.Battle;
 using Parapet.Game.Meta;
 
