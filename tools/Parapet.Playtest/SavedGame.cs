@@ -19,21 +19,14 @@ static class SavedGame
     static void Print(DirectoryInfo directory)
     {
         // Opening the folder itself would need its lock, and would mend any damage that the script is looking for.
-        var copy = Directory.CreateTempSubdirectory();
-        try
-        {
-            Copy(Path.Combine(directory.FullName, FileName), Path.Combine(copy.FullName, FileName));
-            using var folder = ProfileFolder.Open(copy.FullName);
-            if (folder.TryTakeNotice(out var notice))
-                throw new InvalidDataException(notice);
-            var profile = new Profile(folder.Preferences);
-            Console.WriteLine($"level: {profile.Level.Text()}");
-            Console.WriteLine($"gold: {profile.Gold.Text()}");
-        }
-        finally
-        {
-            copy.Delete(recursive: true);
-        }
+        using var copy = new ScratchFolder();
+        Copy(Path.Combine(directory.FullName, FileName), copy.PathOf(FileName));
+        using var folder = ProfileFolder.Open(copy.Path);
+        if (folder.TryTakeNotice(out var notice))
+            throw new InvalidDataException(notice);
+        var profile = new Profile(folder.Preferences);
+        Console.WriteLine($"level: {profile.Level.Text()}");
+        Console.WriteLine($"gold: {profile.Gold.Text()}");
     }
 
     static void Copy(string from, string to)

@@ -7,10 +7,10 @@ public sealed class ExecutableTests : IDisposable
 {
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
-    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("parapet-");
+    readonly ScratchFolder folder = new();
     readonly List<Process> started = [];
 
-    string Profile => Path.Combine(folder.FullName, "profile");
+    string Profile => folder.PathOf("profile");
 
     public void Dispose()
     {
@@ -20,7 +20,7 @@ public sealed class ExecutableTests : IDisposable
             game.WaitForExit();
             game.Dispose();
         }
-        folder.Delete(recursive: true);
+        folder.Dispose();
     }
 
     [Theory]
@@ -106,7 +106,7 @@ public sealed class ExecutableTests : IDisposable
             {
                 ["DISPLAY"] = null,
                 ["WAYLAND_DISPLAY"] = null,
-                ["XDG_RUNTIME_DIR"] = loggedIn ? folder.FullName : null,
+                ["XDG_RUNTIME_DIR"] = loggedIn ? folder.Path : null,
                 ["SDL_VIDEO_DRIVER"] = videoDriver,
                 ["SDL_AUDIO_DRIVER"] = "none",
             },

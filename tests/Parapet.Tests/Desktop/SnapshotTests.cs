@@ -8,14 +8,14 @@ public sealed class SnapshotTests : IDisposable
     static readonly Rect HalfRed = Texel(1);
     static readonly Rect BlackToWhite = new(Texel(2).Min, Texel(3).Max);
 
-    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("parapet-");
+    readonly ScratchFolder folder = new();
     readonly Snapshot snapshot = new();
     readonly DrawList list = new();
     readonly AtlasPage page;
 
     public SnapshotTests()
     {
-        page = new AtlasPage(Path.Combine(folder.FullName, "page.png"), 4, 1);
+        page = new AtlasPage(folder.PathOf("page.png"), 4, 1);
         using var texels = new Bitmap(4, 1);
         ReadOnlySpan<uint> row = [0xFFFFFFFF, 0x80000080, 0xFF000000, 0xFFFFFFFF];
         row.CopyTo(texels.Pixels);
@@ -25,7 +25,7 @@ public sealed class SnapshotTests : IDisposable
     public void Dispose()
     {
         snapshot.Dispose();
-        folder.Delete(recursive: true);
+        folder.Dispose();
     }
 
     [Theory]
@@ -59,7 +59,7 @@ public sealed class SnapshotTests : IDisposable
         var shaded = Add(Square(200), White, new(1, 0, 0, 1), Matrix3x2.CreateTranslation(500, 100));
         shaded[2] = shaded[2] with { Tint = new(0, 0, 1, 1) };
         shaded[3] = shaded[3] with { Tint = new(0, 0, 1, 1) };
-        string path = Path.Combine(folder.FullName, "new", "frame.png");
+        string path = folder.PathOf("new", "frame.png");
 
         snapshot.Save(list, path);
 

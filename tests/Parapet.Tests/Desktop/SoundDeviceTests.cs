@@ -11,13 +11,13 @@ public sealed class SoundDeviceTests : IDisposable
     const int ClipFrames = Rate / 10;
     const int WaveFrames = 90;
 
-    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("parapet-");
+    readonly ScratchFolder folder = new();
     readonly AudioClip tone;
 
     /// <summary>The clip is a sine wave between 0.1 and 0.9, so that it is never mistaken for silence.</summary>
     public SoundDeviceTests()
     {
-        tone = new AudioClip("tone", Path.Combine(folder.FullName, "tone.wav"), 0.1f);
+        tone = new AudioClip("tone", folder.PathOf("tone.wav"), 0.1f);
         using var wav = new BinaryWriter(File.Create(tone.Path));
         wav.Write([.. "RIFF"u8, .. BitConverter.GetBytes(36 + ClipFrames * 2), .. "WAVEfmt "u8]);
         const int MonoPcm = 0x0001_0001;
@@ -28,12 +28,12 @@ public sealed class SoundDeviceTests : IDisposable
             wav.Write((short)(Wave(i) * short.MaxValue));
     }
 
-    string MixPath => Path.Combine(folder.FullName, "mix.raw");
+    string MixPath => folder.PathOf("mix.raw");
 
     public void Dispose()
     {
         SDL_ResetHints();
-        folder.Delete(recursive: true);
+        folder.Dispose();
     }
 
     [Theory]

@@ -1,5 +1,6 @@
 namespace Parapet.Bake;
 
+/// <summary>The shape of an oscillator's wave.</summary>
 enum Wave
 {
     Sine,

@@ -5,8 +5,6 @@ namespace Parapet.Playtest;
 /// <summary>The lucky draw, the gift board, the shop, and all that advertising and the store lay over them.</summary>
 static class RewardsChapter
 {
-    const int Adverts = 6;
-
     public static void Write(Album album)
     {
         Draw(album);
@@ -65,7 +63,8 @@ static class RewardsChapter
         album.Settle(game.Click("Free reward").Wait(2), "reward-spot");
         album.Settle(game.WaitUntil(() => game.Shows("Reward")), "reward-paid");
         game.Wait(3);
-        for (var advert = 1; advert <= Adverts; advert++)
+        var adverts = game.Find("Service overlays").Get<ServiceOverlays>().Interstitials.Length;
+        for (var advert = 1; advert <= adverts; advert++)
         {
             ADSManager._instance!.ShowInterstitial();
             album.Settle(game, $"interstitial-{advert.Text()}");

@@ -36,23 +36,16 @@ static class ShellChapter
         album.Take(game.Wait(0.4f), "achievement-effect");
         game.Wait(3).Click("Music").Click("Sound");
         foreach (var text in (string[])[Money.NoGold, "Two lines:\nthe plate grows with its text.", Money.MaximumLevel])
-            UIShowInfo.Show(UIsObjs._instance!.objShowInfo, text);
+            UIsObjs.Tell(text);
         album.Settle(game, "messages");
         album.Take(game.Click("Start").WaitForScene(SceneChangeGlobe.Loading), "loading");
     }
 
     static void DamagedProfile(Album album)
     {
-        var folder = Directory.CreateTempSubdirectory("parapet-");
-        try
-        {
-            File.WriteAllText(Path.Combine(folder.FullName, "profile.db"), "This is no saved game.");
-            using var game = HeadlessGame.Launch(options: new() { ProfileDirectory = folder.FullName });
-            album.Settle(game, "profile-notice");
-        }
-        finally
-        {
-            folder.Delete(recursive: true);
-        }
+        using var folder = new ScratchFolder();
+        File.WriteAllText(folder.PathOf("profile.db"), "This is no saved game.");
+        using var game = HeadlessGame.Launch(options: new() { ProfileDirectory = folder.Path });
+        album.Settle(game, "profile-notice");
     }
 }

@@ -43,7 +43,7 @@ public static class Battlefield
                 .Concat(spawner.boss)
                 .Single(enemy => enemy.Name == kind);
             var lane = Lanes.At(y);
-            var body = BodyOf(spawner.Create(template, spawner.enemyStartPos[lane].Position, lane));
+            var body = EnemyParts.BodyOf(spawner.Create(template, spawner.enemyStartPos[lane].Position, lane));
             body.Position = new Vector3(x, y, 0);
             if (health is { } full)
                 (body.Get<EnemysDatas>().fHealt, body.Get<EnemysDatas>().fLevelAddHealt) = (full, 0);
@@ -52,13 +52,29 @@ public static class Battlefield
             game.Step();
             return body;
         }
+
+        /// <summary>Drops the enemies' box on a point, again and again until it is of the kind.</summary>
+        public Entity DropBox(DropKind kind, Vector3 point)
+        {
+            var template = EnemyParts.BodyOf(game.Spawner.boss[0]).Get<EnemysAnmEvent>().objPorp!;
+            while (true)
+            {
+                var box = template.Spawn(point);
+                game.Step();
+                if (box.Get<PorpBehitShowAMEFX>().Kind == kind)
+                    return box;
+                box.Destroy();
+            }
+        }
+
+        /// <summary>Fires at a box until it opens, and lets go.</summary>
+        public HeadlessGame ShootOpen(Entity box) =>
+            game.PressOn(new Vector3(box.Get<Collider>().Bounds.Center, 0)).WaitUntil(() => box.IsDoomed).Release();
     }
 
     /// <summary>A battle is on, paused or not, and has no end screen yet.</summary>
     public static bool IsFighting => Scene.Name == SceneChangeGlobe.Play && !RunDatas.B_GAMEOVERUIISCREATE;
 
     /// <summary>The bodies of the live enemies, oldest first.</summary>
-    public static IReadOnlyList<Entity> Enemies => [.. RunDatas.LST_ENEMYS.Select(BodyOf)];
-
-    static Entity BodyOf(Entity root) => root.Get<GetEnemyBody>().objEnemyBOdy;
+    public static IReadOnlyList<Entity> Enemies => [.. RunDatas.LST_ENEMYS.Select(EnemyParts.BodyOf)];
 }

@@ -14,6 +14,6 @@ public static class EnemyBodies
         }
 
         /// <summary>The middle of its figure, where shots are aimed.</summary>
-        public Vector3 AimPoint => body.Parent!.Get<GetShotPos>().objShotPos.Position;
+        public Vector3 AimPoint => EnemyParts.AimPointOf(EnemyParts.RootOf(body));
     }
 }

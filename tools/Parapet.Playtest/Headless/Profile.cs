@@ -46,4 +46,14 @@ public sealed class Profile(PreferenceStore store)
             this[WeaponDatasRecord.WD_AMMONOW[weapon]] = this[WeaponDatasRecord.WD_AMMOMAX[weapon]];
         Store.SetString(Loadout[slot], weapon.Id);
     }
+
+    /// <summary>Puts the warehouse and all five skills at one level.</summary>
+    public void UnlockSkills(int level = 1)
+    {
+        foreach (var key in SupportDatasRecord.All)
+            this[key] = level;
+    }
+
+    public void Hire(int turrets, int soldierGroups) =>
+        (this[DefenseDatasRecord.PAOTA_LEVEL], this[DefenseDatasRecord.ZHANSHI_LEVEL]) = (turrets, soldierGroups);
 }

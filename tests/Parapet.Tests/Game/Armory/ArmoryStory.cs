@@ -1,4 +1,3 @@
-using Parapet.Game.Meta;
 using static Parapet.Game.Core.WeaponDatasRecord;
 
 namespace Parapet.Tests;
@@ -8,13 +7,8 @@ static class ArmoryStory
 {
     public const long Fortune = 100_000_000;
 
-    /// <summary>A game in which spending earns nothing back, so that the gold tells what was paid.</summary>
-    public static HeadlessGame Launch(Action<Profile>? arrange = null, LaunchOptions? options = null)
-    {
-        var game = HeadlessGame.Launch(arrange, options);
-        AchievementDatas.m_cAchGold.fAddGoldnum = 0;
-        return game;
-    }
+    public static HeadlessGame Launch(Action<Profile>? arrange = null, LaunchOptions? options = null) =>
+        HeadlessGame.Launch(arrange, options).WithoutRebates();
 
     /// <summary>Every weapon is owned and unlocked, with no stars at the highest quality.</summary>
     public static void OwnEverything(Profile profile)

@@ -1,4 +1,3 @@
-using Parapet.Game.Battle;
 using Parapet.Game.Meta;
 using static Parapet.Tests.FieldStory;
 

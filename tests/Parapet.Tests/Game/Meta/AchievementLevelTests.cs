@@ -1,4 +1,3 @@
-using Parapet.Game.Meta;
 using static Parapet.Game.Meta.AchievementDatas;
 
 namespace Parapet.Tests;

@@ -72,7 +72,7 @@ public sealed class ShopTests
     public void Each_exchange_gives_the_gold_that_it_shows_for_the_diamonds_that_it_shows()
     {
         using var game = HeadlessGame.Launch().Click("Shop");
-        Setup.Balance.Achievements.cAchDiamond.fAddGoldnum = 0;
+        game.WithoutRebates();
         foreach (var exchange in (string[])["Gold 1", "Gold 2", "Gold 3"])
         {
             Assert.True(Money.TryReadPrice(game.Find($"{exchange}/Cost"), out var price));

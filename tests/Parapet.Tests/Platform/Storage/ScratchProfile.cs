@@ -5,9 +5,11 @@ namespace Parapet.Tests;
 /// <summary>A profile folder on disk that lasts for one test.</summary>
 sealed class ScratchProfile : IDisposable
 {
-    public string Folder { get; } = Directory.CreateTempSubdirectory("parapet-").FullName;
-    public string ProfilePath => Path.Combine(Folder, "profile.db");
-    public string BackupPath => Path.Combine(Folder, "backup.db");
+    readonly ScratchFolder scratch = new();
+
+    public string Folder => scratch.Path;
+    public string ProfilePath => scratch.PathOf("profile.db");
+    public string BackupPath => scratch.PathOf("backup.db");
 
     public ProfileFolder Open() => ProfileFolder.Open(Folder);
 
@@ -28,5 +30,5 @@ sealed class ScratchProfile : IDisposable
         command.ExecuteNonQuery();
     }
 
-    public void Dispose() => Directory.Delete(Folder, recursive: true);
+    public void Dispose() => scratch.Dispose();
 }

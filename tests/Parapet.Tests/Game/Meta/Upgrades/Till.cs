@@ -1,17 +1,11 @@
-using Parapet.Game.Meta;
-
 namespace Parapet.Tests;
 
 /// <summary>The steps that the stories of both upgrade screens take.</summary>
 static class Till
 {
     /// <summary>A rich player to whom everything is open, and whom no achievement pays anything back.</summary>
-    public static HeadlessGame Launch()
-    {
-        var game = HeadlessGame.Launch(profile => (profile.Level, profile.Gold) = (201, 1_000_000_000));
-        AchievementDatas.m_cAchGold.fLevelUpGold = 1e12f;
-        return game;
-    }
+    public static HeadlessGame Launch() =>
+        HeadlessGame.Launch(profile => (profile.Level, profile.Gold) = (201, 1_000_000_000)).WithoutRebates();
 
     public static void BuyAtTheShownPrice(this HeadlessGame game, string key)
     {
