@@ -49,7 +49,8 @@ static class EndScreens
                         Ui.Picture("menu-defence").At(218, 6),
                         Ui.Paragraph(
                                 "Advice",
-                                "You keep your gold: spend it on weapons and defences. Open Achievements, too: they raise the gold for every kill.",
+                                "You keep your gold: spend it on weapons and defences. "
+                                    + "Open Achievements, too: they raise the gold for every kill.",
                                 20,
                                 new(330, 120),
                                 Palette.Muted,
