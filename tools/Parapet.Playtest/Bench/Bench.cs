@@ -20,10 +20,11 @@ static class Bench
         // First, while the heap holds nothing that the other measurements have left.
         MeasureMemory(report);
         CrowdBench.MeasureSteps(report);
-        using var window = TryOpenWindow();
+        var window = TryOpenWindow();
         if (window != null)
         {
-            CrowdBench.MeasureFrames(report, window);
+            using (window)
+                CrowdBench.MeasureFrames(report, window);
             ProcessBench.MeasureStart(report);
             ProcessBench.MeasurePeak(report);
         }

@@ -19,7 +19,7 @@ public sealed class Crowd : IDisposable
     public Crowd(int size, string? profileDirectory = null)
     {
         this.size = size;
-        Game = Garrison.Launch(Level, new() { ProfileDirectory = profileDirectory }).ManTheWall();
+        Game = Garrison.Launch(Level, new() { ProfileDirectory = profileDirectory }).ManTheWall().StopSpawning();
         spawner = Game.Spawner;
         Game.PressOn(default);
         Reinforce();
