@@ -20,6 +20,7 @@ static class Bench
         // First, while the heap holds nothing that the other measurements have left.
         MeasureMemory(report);
         CrowdBench.MeasureSteps(report);
+        CrowdBench.MeasureDrawing(report);
         var window = TryOpenWindow();
         if (window != null)
         {

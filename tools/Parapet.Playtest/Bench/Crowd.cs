@@ -47,5 +47,11 @@ public sealed class Crowd : IDisposable
         Game.PointAt(new(2, 2 * (float)Math.Sin(Time.Now), 0));
     }
 
+    public void Step()
+    {
+        Reinforce();
+        Game.World.Step();
+    }
+
     public void Dispose() => Game.Dispose();
 }

@@ -66,12 +66,17 @@ static class ProcessBench
     static Process Start(string program, params string[] arguments)
     {
         var executable = Path.Combine(AppContext.BaseDirectory, program + (OperatingSystem.IsWindows() ? ".exe" : ""));
-        // The dummy device loads and mixes like any other, but is silent and is there on every machine.
         return Process.Start(
             new ProcessStartInfo(executable, arguments)
             {
                 RedirectStandardOutput = true,
-                Environment = { ["SDL_AUDIO_DRIVER"] = "dummy" },
+                Environment =
+                {
+                    // This device loads and mixes like any other, but is silent and is there on every machine.
+                    ["SDL_AUDIO_DRIVER"] = "dummy",
+                    // As the game is built; the bare window must not be slowed by loading cultures.
+                    ["DOTNET_SYSTEM_GLOBALIZATION_INVARIANT"] = "1",
+                },
             }
         )!;
     }
