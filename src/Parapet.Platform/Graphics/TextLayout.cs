@@ -31,7 +31,8 @@ sealed class TextLayout
         this.text = text;
         FontSize = fontSize;
         var widest = 0f;
-        for (var start = 0; start <= text.Length; start = lines[^1].End + 1)
+        // A line break at the very end opens no line.
+        for (var start = 0; start == 0 || start < text.Length; start = lines[^1].End + 1)
         {
             lines.Add(NextLine(start, wrapWidth > 0 ? wrapWidth / fontSize : float.MaxValue));
             widest = MathF.Max(widest, lines[^1].Ems);
@@ -123,6 +124,9 @@ sealed class TextLayout
             if (ems > limit && upToLastBlank is { } line)
                 return line;
         }
+        // The space that a full-width mark carries would push a line that ends in one off centre.
+        if (text.AsSpan(start..end).TrimEnd('\r') is [.., '！'])
+            ems -= Advance('！') - Advance('!');
         return (start, end, ems);
     }
 }

@@ -11,11 +11,14 @@ static class GlyphBaker
     static readonly string Characters =
         string.Concat(Enumerable.Range(' ', '~' - ' ' + 1).Select(code => (char)code)) + "∞×…·–—’！：";
 
-    // The typeface has no full-width marks. The colon stands in for a colon and a space.
+    // The typeface has no full-width marks: the plain ones stand in, with a space after them.
+    // Outlines eat into the gaps between words, so the blank and the plain colon are widened too.
     static readonly Dictionary<char, (char Shape, float ExtraAdvance)> StandIns = new()
     {
-        ['！'] = ('!', 0),
-        ['：'] = (':', 0.22f),
+        ['！'] = ('!', 0.27f),
+        ['：'] = (':', 0.27f),
+        [':'] = (':', 0.14f),
+        [' '] = (' ', 0.04f),
     };
 
     // The em in pixels, and the outline's reach in ems: large letters look clogged under a full one.
