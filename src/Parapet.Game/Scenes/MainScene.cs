@@ -19,7 +19,7 @@ static class MainScene
                 new Camera(),
                 new AudioManagerClass { MUSIC = [Assets.Clip("music-menu")], PlayOnAwakeMusicIndex0 = true },
             },
-            Shell.Root().With(Backdrop(), HomeScreen.Build(), Counters.Build()),
+            Shell.Root(Messages.Popup()).With(Backdrop(), HomeScreen.Build(), Counters.Build()),
         ];
 
     static Entity Backdrop() =>

@@ -32,11 +32,11 @@ static class DropBoxes
             new Entity("Look")
             {
                 new ScaleTween(0.2f, 1) { Ease = Ease.Spring },
-                Blasts.Disc("shadow", 0.45f, SortingLayers.Ground),
                 Blasts
-                    .Disc("fx-glow", 1.05f, SortingLayers.Drops, Palette.Amber, additive: true)
+                    .Disc("fx-glow", 1.05f, SortingLayers.Ground, Palette.Amber, additive: true)
                     .At(0, 0.45f)
                     .With(new FadeTween(0.9f, 0.4f).Swinging(0.6f)),
+                Blasts.Disc("shadow", 0.45f, SortingLayers.Ground),
                 picture,
                 Blasts.Particles(Twinkles(rate: 3, area: 0.9f)).At(0, 0.5f),
             },

@@ -20,7 +20,7 @@ static class PlayScene
             new Entity("Defence values") { new LoadDefenseDatas() },
             new Entity("Camera") { new Camera() },
             Gun.Build(weaponHud),
-            Shell.Root().With(hud.Root.With(SkillPanel.Build())),
+            Shell.Root(Messages.BehindTheWall()).With(hud.Root.With(SkillPanel.Build())),
             StageDressing.Build(),
             Rampart.Build(hud),
             Spawner.Build(new EnemyTemplates(DropBoxes.Box())),

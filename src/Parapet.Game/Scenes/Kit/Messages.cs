@@ -3,12 +3,22 @@ namespace Parapet.Game.Scenes;
 /// <summary>The templates of the message pop-up.</summary>
 static class Messages
 {
+    const float UsualSeconds = 1.8f;
     const float FadeSeconds = 0.25f;
 
     /// <summary>A pop-up that shows its text for a moment. It takes no clicks, so it never stops a shot.</summary>
-    public static Entity Popup(float seconds = 1.8f)
+    public static Entity Popup(float seconds = UsualSeconds) => Build(new(0, 250), size: 24, width: 760, seconds);
+
+    /// <summary>A pop-up that stays long enough for several lines to be read.</summary>
+    public static Entity LongPopup() => Popup(4);
+
+    /// <summary>A narrow pop-up above the gun, where it hides no enemy.</summary>
+    public static Entity BehindTheWall(float seconds = UsualSeconds) =>
+        Build(new(-490, 250), size: 20, width: 230, seconds);
+
+    static Entity Build(Vector2 top, float size, float width, float seconds)
     {
-        var text = Ui.Paragraph("Text", "", 24, new(760, 0), vertical: VerticalAlign.Middle);
+        var text = Ui.Paragraph("Text", "", size, new(width, 0), vertical: VerticalAlign.Middle);
         var plate = Ui.Picture("Plate", "toast", 200, 56)
             .With(
                 new ScaleTween(0.8f, 1)
@@ -20,7 +30,7 @@ static class Messages
                 text
             );
         var message = new UIShowInfo { objShowInfo = text };
-        return new Entity("Message", new(0, 250), Tag.Message)
+        return new Entity("Message", top, Tag.Message)
         {
             new Panel(Layers.Message),
             message,
@@ -36,7 +46,4 @@ static class Messages
             plate,
         };
     }
-
-    /// <summary>A pop-up that stays long enough for several lines to be read.</summary>
-    public static Entity LongPopup() => Popup(4);
 }

@@ -5,19 +5,20 @@ static class Shell
 {
     const float NoticeSeconds = 9;
 
-    public static Entity Root() =>
+    /// <param name="message">The pop-up of whatever brings none of its own.</param>
+    public static Entity Root(Entity message) =>
         new("UI")
         {
             new UIRoot(),
             new UIGetRoot(),
-            new UIsObjs { objShowInfo = Messages.Popup(), objGetGoldEfx = Entity.Deferred(RewardEffects.Purchase) },
+            new UIsObjs { objShowInfo = message, objGetGoldEfx = Entity.Deferred(RewardEffects.Purchase) },
             new ExitApp { objExitGameUI = Entity.Deferred(QuitDialog) },
             new ProfileNotices { objShowInfo = Messages.Popup(NoticeSeconds) },
         };
 
     static Entity QuitDialog()
     {
-        var dialog = new Dialog("Quit dialog", "Paused", 520, 270, Layers.QuitDialog);
+        var dialog = new Dialog("Quit dialog", "Quit game", 520, 270, Layers.QuitDialog);
         return dialog.With(
             Ui.Text("Question", "Leave the game?", 30).At(0, 48),
             Ui.Text("Comfort", "Your progress is saved.", 20, Palette.Muted).At(0, 6),

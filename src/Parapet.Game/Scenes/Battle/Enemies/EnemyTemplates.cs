@@ -13,6 +13,9 @@ sealed class EnemyTemplates(Entity? dropBox)
     /// <summary>A boss's head can reach the top of the screen; its bar and numbers must not.</summary>
     const float HighestTextPoint = 2.5f;
 
+    /// <summary>A stunned enemy's stars circle its head, clear of its health bar.</summary>
+    const float StarsBelowTop = 0.2f;
+
     // Its sounds, after the one for a hit.
     const int AttackSound = 1;
 
@@ -159,7 +162,7 @@ sealed class EnemyTemplates(Entity? dropBox)
                 objBehitNomalEfx = prick,
                 objBehitEfxPos = aim,
                 bIsDinosaurBoss = kind.Role == EnemyRole.Dinosaur,
-                fXuanyunOffY = PointOf(rig, "top").Y - top.LocalPosition.Y,
+                fXuanyunOffY = PointOf(rig, "top").Y - top.LocalPosition.Y - StarsBelowTop,
                 fRanshaoEfxOffx = aim.LocalPosition.X,
                 fRanshaoEfxOffy = aim.LocalPosition.Y,
             },

@@ -6,7 +6,8 @@ namespace Parapet.Game.Scenes;
 /// <summary>The backdrop, the life in it, what hangs over it and the tune, for whichever stage is chosen.</summary>
 static class StageDressing
 {
-    const float MaskY = 290 / Canvas.UnitsPerWorldUnit;
+    /// <summary>The mask reaches a little above the screen, so that a jolt does not show where it is cut.</summary>
+    const float MaskY = 298 / Canvas.UnitsPerWorldUnit;
 
     /// <summary>The mask is cut at 100 units to the world unit, and drawn for the canvas's 72.</summary>
     const float MaskScale = 100 / Canvas.UnitsPerWorldUnit;

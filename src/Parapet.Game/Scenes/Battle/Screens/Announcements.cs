@@ -51,10 +51,11 @@ static class Announcements
                 MUSIC = [Assets.Clip("music-boss")],
             },
             new BossShowChangeMusic(),
-            new Entity("Band", new(0, 170))
+            // It keeps to the skyline, so that the boss is seen to enter.
+            new Entity("Band", new(0, 236))
             {
                 new FadeTween(0, 1) { Seconds = 0.15f },
-                Ui.Picture("warning-band").With(new FadeTween(1, 0.6f).Swinging(0.3f)),
+                Ui.Picture("warning-band").Stretched(1, 0.7f).With(new FadeTween(1, 0.6f).Swinging(0.3f)),
                 new Entity("Words")
                 {
                     new PositionTween
@@ -63,9 +64,9 @@ static class Announcements
                         Seconds = 0.4f,
                         Ease = Ease.Spring,
                     },
-                    Ui.Picture("icon-boss").At(-290, 0),
-                    Ui.Text("Warning", "Boss incoming!", 56),
-                    Ui.Picture("icon-boss").At(290, 0),
+                    Ui.Picture("icon-boss", 76, 76).At(-220, 0),
+                    Ui.Text("Warning", "Boss incoming!", 40),
+                    Ui.Picture("icon-boss", 76, 76).At(220, 0),
                 },
             },
         }.GoneAfter(WarningSeconds);
@@ -85,9 +86,9 @@ static class Announcements
     }
 
     static Entity Hint() =>
-        Ui.Picture("Hint", "toast", 470, 60)
+        Ui.Picture("Hint", "toast", 480, 72)
             .With(
-                Ui.Picture("icon-pointer", 64, 64)
+                Ui.Picture("icon-pointer", 52, 52)
                     .At(-190, 0)
                     .With(new ScaleTween(1.1f, 0.85f).Swinging(0.45f, Ease.InOut)),
                 Ui.Text("Text", "Hold on the battlefield to fire", 24).At(26, 0)

@@ -46,12 +46,18 @@ sealed class Hud
 
     static Entity WaveBar()
     {
-        var bar = Ui.Bar("Wave bar", 400, 26, Palette.Amber);
-        return bar.With(
-            new UIGameEnemyPrg { objEnemyPrg = bar },
-            Ui.Picture("icon-skull", 42, 42).At(-216, 0),
-            Ui.Text("Stage", size: 19).With(new UILoadEnterShowLevel()).At(0, -29)
-        );
+        var bar = Ui.Bar("Wave bar", 400, 22, Palette.Amber);
+        return new Entity("Wave")
+        {
+            // Damage numbers from the far lanes pass behind this plate, and are not read as part of the level.
+            Ui.Picture("Stage plate", "panel-card", 190, 44).At(0, -23),
+            Ui.Picture("Rim", "pill", 440, 36).At(-6, 0),
+            bar.With(
+                new UIGameEnemyPrg { objEnemyPrg = bar },
+                Ui.Picture("icon-skull", 44, 44).At(-220, 0),
+                Ui.Text("Stage", size: 17, width: 170).With(new UILoadEnterShowLevel()).At(0, -28)
+            ),
+        };
     }
 
     static Entity WallFlash() =>

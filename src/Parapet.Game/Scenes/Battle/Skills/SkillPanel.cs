@@ -18,7 +18,7 @@ static class SkillPanel
 
     public static Entity Build()
     {
-        var (settings, message, warning) = (Setup.Balance.Skills, Messages.Popup(), LackWarning());
+        var (settings, message, warning) = (Setup.Balance.Skills, Messages.BehindTheWall(), LackWarning());
         Entity[] buttons =
         [
             Thrown("Grenade", "up-grenade", BattleSkill.Grenade, ThrownSkills.Grenade(settings)),
@@ -150,10 +150,9 @@ static class SkillPanel
         var use = behaviour(shade);
         button.With(
             use,
-            Ui.Picture(icon, 52, 52),
-            Ui.Text("Cost", size: 15, align: Align.Right)
-                .At(30, 22)
-                .With(new SkillCostLabel(use.Skill, Palette.Energy, Palette.Warning))
+            Ui.Picture(icon, 50, 50).At(0, -2),
+            Ui.Picture("Cost plate", "bar-back", 32, 18).At(17, 24),
+            Ui.Text("Cost", size: 14).At(17, 24).With(new SkillCostLabel(use.Skill, Palette.Energy, Palette.Warning))
         );
         if (use is UISkillClick)
             button.Add(DragHint());
@@ -216,7 +215,7 @@ static class SkillPanel
         {
             new Image("panel-select")
             {
-                Size = new(ButtonSize + 14),
+                Size = new(ButtonSize + 10),
                 Color = Palette.Energy,
                 Additive = true,
             },

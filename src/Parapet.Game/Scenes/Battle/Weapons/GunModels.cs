@@ -45,7 +45,7 @@ static class GunModels
         {
             objBulletStartPos = muzzle,
             objBullet = Projectiles.Of(weapon),
-            objShowInfo = Messages.Popup(),
+            objShowInfo = Messages.BehindTheWall(),
             objFireLight = flash,
             fShowFireLightTime = FlashSeconds,
             bIsBulletMoveTOPos = weapon == Weapon.RocketLauncher,

@@ -18,7 +18,7 @@ sealed class WeaponHud
         var clipText = Caption("Clip label", "Clip ∞").At(Left, -319);
         var clip = Bar("Clip bar", Palette.Energy, -338)
             .With(
-                new UIWeaponReloadAmmo { objClipNum = clipText, objShowInfo = Messages.Popup(0.7f) },
+                new UIWeaponReloadAmmo { objClipNum = clipText, objShowInfo = Messages.BehindTheWall(0.7f) },
                 Sounds.Player("reload")
             )
             .Tagged(BattleTag.ClipDisplay);
@@ -49,7 +49,7 @@ sealed class WeaponHud
     static Entity Slot(int slot, Entity ammoBar)
     {
         // The icons are long and slim: laid from corner to corner and fattened, they fill the tile.
-        var icon = Ui.Picture("Icon", "", 108, 60).Turned(0, 0, 28).Stretched(1, 1.3f);
+        var icon = Ui.Picture("Icon", "", 98, 54).Turned(0, 0, 28).Stretched(1, 1.3f);
         var padlock = Ui.Picture("Lock", "panel-inset", SlotSize.X - 6, SlotSize.Y - 6)
             .With(AtDepth(2, Ui.Picture("icon-lock", 34, 34, Palette.Muted)));
         var glow = AtDepth(2, Ui.Glow("ui-glow", 96, Color.White));
@@ -64,7 +64,7 @@ sealed class WeaponHud
                 {
                     bSpWeapon1 = slot == 1,
                     bSpWeapon2 = slot == 2,
-                    objInfo = Messages.Popup(),
+                    objInfo = Messages.BehindTheWall(),
                     objPrgAmmo = ammoBar,
                     objThisIco = icon,
                     objThisQualityEfx = particles,
