@@ -36,11 +36,17 @@ static class RewardsChapter
 
     static void Gifts(Album album)
     {
-        using var game = HeadlessGame.Launch(profile => profile[UserData.UD_GIFTINDEX] = 3);
+        using var game = HeadlessGame.Launch(profile => SetGiftsClaimed(profile, 3));
         album.Settle(game.Click("Daily gift"), "gift-open");
         album.Take(game.Click("Day 4/Claim").Wait(0.3f), "gift-claimed");
-        (game.Profile[UserData.UD_GIFTINDEX], game.Profile[UserData.UD_GIFTISGET]) = (6, 0);
+        SetGiftsClaimed(game.Profile, 6);
         album.Settle(game.Click("Back").Click("Daily gift"), "gift-last-day");
+    }
+
+    static void SetGiftsClaimed(Profile profile, int days)
+    {
+        profile[UserData.UD_GIFTINDEX] = profile[UserData.UD_SIGNINALLCOUNT] = days;
+        profile[UserData.UD_GIFTISGET] = 0;
     }
 
     static void Shop(Album album)

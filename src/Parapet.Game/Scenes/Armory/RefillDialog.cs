@@ -13,8 +13,8 @@ static class RefillDialog
         var (first, second) = (Row("First"), Row("Second"));
         var buttons = new Entity("Buttons")
         {
-            Ui.Button("Back", "Back", 200, 58).Opening(HomeScreen.Build).At(-150, -8),
-            BattleButtons.Continue("Battle!", 280, 58).At(110, -8),
+            Ui.Button("Back", "Back", 200, 58).Opening(HomeScreen.Build).At(-150, -16),
+            BattleButtons.Continue("Battle!", 280, 58).At(110, -16),
         };
         dialog
             .Root.Tagged(Tag.MainUI)

@@ -9,6 +9,8 @@ sealed class StatusPanel
     const string Skin = "panel-card";
     const float ButtonHeight = 40;
     const float QualityStep = 33;
+    const float RowStep = PropertyRow.Height + 2;
+    const int MostRows = 6;
 
     /// <param name="cards">What the weapons' cards will be put under.</param>
     public StatusPanel(Entity cards) =>
@@ -21,6 +23,7 @@ sealed class StatusPanel
                 StarRow().At(0, 174),
                 QualityRow(cards).At(0, 114),
                 AmmunitionRow().At(0, 54),
+                EmptyRows(),
                 Properties.At(0, 0)
             );
 
@@ -39,7 +42,18 @@ sealed class StatusPanel
     public Entity Ammunition { get; } = Ui.Text("Ammunition", size: 22, width: ArmoryWidgets.StateWidth);
     public Entity RefillButton { get; } =
         ArmoryWidgets.PriceButton("Refill", ArmoryWidgets.ButtonWidth, ButtonHeight, "reload");
-    public Entity Properties { get; } = new("Properties") { new Grid(new(0, PropertyRow.Height + 2)) };
+    public Entity Properties { get; } = new("Properties") { new Grid(new(0, RowStep)) };
+
+    /// <summary>The wells that the rows lie in, which fill the panel under a weapon with few properties.</summary>
+    static Entity EmptyRows() =>
+        new Entity("Empty rows").With([
+            .. Enumerable
+                .Range(0, MostRows)
+                .Select(row =>
+                    Ui.Picture("panel-inset", ArmoryWidgets.RowWidth, PropertyRow.Height, Color.White.WithAlpha(0.35f))
+                        .At(0, -row * RowStep)
+                ),
+        ]);
 
     static Entity Step(int quality)
     {

@@ -20,7 +20,7 @@ sealed class WeaponCards(StatusPanel status, Entity loadout)
     public Entity Build(Weapon weapon)
     {
         var settings = Setup.Balance.Weapons[weapon];
-        var stars = ArmoryWidgets.Stars(20).At(-31, -40);
+        var stars = ArmoryWidgets.Stars(20).At(-31, -37);
         var select = Selector(weapon, stars);
         var selection = Ui.Selection(Width, Height).With(ArmoryWidgets.Pop(1.06f));
         return Ui.Picture(weapon.Name, UIWeaponSelect.Frame(0), Width, Height)
@@ -39,7 +39,7 @@ sealed class WeaponCards(StatusPanel status, Entity loadout)
                 selection,
                 Ui.Glow("ui-glow", 130, Palette.Selection.WithAlpha(0.35f)).At(0, 14),
                 Ui.Picture("Icon", weapon.Icon, 192, 62).At(0, 31),
-                Ui.Text("Name", weapon.Name, 17, width: 126, align: Align.Left).At(-90, -16),
+                Ui.Text("Name", weapon.Name, 17, width: 126, align: Align.Left).At(-90, -14),
                 stars
             );
     }
@@ -65,7 +65,7 @@ sealed class WeaponCards(StatusPanel status, Entity loadout)
 
     static Entity BuyBadge()
     {
-        var badge = ArmoryWidgets.PriceButton("Buy", 104, 34, "ui-purchase").Tagged(UIWeaponLock.BuyTag);
+        var badge = ArmoryWidgets.PriceButton("Buy", 104, 32, "ui-purchase").Tagged(UIWeaponLock.BuyTag);
         return badge.With(
             new UIWeaponBuy { objShowGold = badge.Child("Price"), objShowInfo = Messages.Popup() },
             ArmoryWidgets.Pop(0.4f),

@@ -25,8 +25,8 @@ static class HomeScreen
             .Blank("Home")
             .With(
                 Logo.Build().At(0, 200),
-                ServiceButton("Ranks", "menu-ranks", new WuxoShowLead()).At(-260, 24),
-                ServiceButton("Medals", "menu-medals", new WuxoShowAch()).At(-260, -104),
+                ServiceButton("Ranks", "menu-ranks", new WuxoShowLead()).At(-78, MenuScreen.HeaderY),
+                ServiceButton("Medals", "menu-medals", new WuxoShowAch()).At(78, MenuScreen.HeaderY),
                 Credit().At(412, MenuScreen.HeaderY),
                 DeveloperScreen.Door().At(-550, 250),
                 NextBattle().At(0, -40),
@@ -50,9 +50,9 @@ static class HomeScreen
     }
 
     static Entity ServiceButton(string name, string icon, Behaviour opener) =>
-        Ui.Picture(name, "panel-card", 104, 118)
+        Ui.Picture(name, "panel-card", 146, 52)
             .Touchable()
-            .With(opener, Ui.Picture(icon, 70, 70).At(0, 14), Ui.Text("Caption", name, 18).At(0, -36));
+            .With(opener, Ui.Picture(icon, 38, 38).At(-42, 1), Ui.Text("Caption", name, 18).At(18, 1));
 
     static Entity Credit() =>
         Ui.Picture("Credit", "pill", 152, 36)

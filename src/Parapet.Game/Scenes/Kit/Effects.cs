@@ -28,11 +28,12 @@ static class Effects
                 {
                     Burst = 16,
                     StartLifetime = 0.7f,
-                    StartSize = 0.4f,
+                    StartSize = 0.16f + radius * 0.1f,
                     Growth = 0.3f,
                     Speed = radius * 5,
                     Drag = 4,
                     Spin = 200,
+                    StartColor = Color.Lerp(color, Color.White, 0.4f),
                     EndColor = color,
                     Additive = true,
                 },

@@ -9,7 +9,7 @@ static class MenuScreen
     public static Entity Frame(string name, string title) =>
         Blank(name)
             .With(
-                Ui.Fill("Shade", Palette.Ink.WithAlpha(0.55f)),
+                Ui.Fill("Shade", Palette.Ink.WithAlpha(0.72f)),
                 Ui.Ribbon(title, 380).At(0, HeaderY),
                 Ui.IconButton("Back", "icon-back", 56, Ui.BlueButton).At(596, HeaderY).Opening(HomeScreen.Build)
             );

@@ -19,8 +19,8 @@ sealed record LuckyCard(string Name, string Back, CardPrizes Prizes, bool CostsG
         var cover = Shade("Cover")
             .With(
                 Ui.Picture("icon-lock", 60, 60).At(0, 6),
-                Ui.Picture("pill", 156, 40).At(0, -Height / 2),
-                Ui.Text("Reason", $"Needs {Cost} {(CostsGold ? "gold" : "diamonds")}", 16, Palette.Warning, 140)
+                Ui.Picture("pill", 176, 40).At(0, -Height / 2),
+                Ui.Text("Reason", $"Needs {Cost} {(CostsGold ? "gold" : "diamonds")}", 16, Palette.Warning, 150)
                     .At(0, -Height / 2)
             );
         var passedOver = Shade("Passed over").With(new FadeTween(0, 1));

@@ -80,9 +80,9 @@ static class RewardEffects
             },
             Ui.Picture("Shadow", "ui-glow", 1000, 1000, Palette.Ink).With(new FadeTween(1, 0) { Delay = FlightDelay }),
             Effects.Rays(420, ColorOf(diamonds).WithAlpha(0.8f)).With(new FadeTween(1, 0) { Delay = FlightDelay }),
-            Ui.Picture("toast", 330, 96),
-            Ui.Picture(sprite, 140, 140).At(-105, 12),
-            Ui.Text("Amount", size: 58, color: ColorOf(diamonds), width: 180).At(56, 0),
+            Ui.Picture("toast", 380, 120),
+            Ui.Picture(sprite, 116, 116).At(-112, 4),
+            Ui.Text("Amount", size: 58, color: ColorOf(diamonds), width: 200).At(60, 0),
             Fountain(diamonds).At(0, 60),
         };
 }

@@ -49,6 +49,8 @@ static class ServiceScreens
     static Entity SignedOut() =>
         new("Signed out")
         {
+            Showcase.Portrait("menu-ranks", 130, Palette.Amber).At(-304, 0),
+            Showcase.Portrait("menu-medals", 130, Palette.Amber).At(304, 0),
             Ui.Picture("icon-offline", 110, 110).At(0, 104),
             Ui.Text("Status", "You are signed out", 32).At(0, 14),
             Ui.Paragraph(
