@@ -16,6 +16,8 @@ static class Appraisal
 
     /// <summary>The share of a battle that is busy enough for a special weapon.</summary>
     const float BusyShare = 0.75f;
+
+    /// <summary>How much a boss counts beside the wave.</summary>
     const float BossShare = 0.3f;
 
     /// <summary>After this level formations come several at a time, and a blast or a beam meets more enemies.</summary>
@@ -30,8 +32,10 @@ static class Appraisal
         var guns = float.Lerp(AgainstWave(gear, (float)last.Seconds), againstBoss, bossShare);
         var damage = guns + Defenders(gear) + Skills(gear);
         var obstacles = 1 + 0.06f * MathF.Sqrt(gear[LUZHANG_LEVEL]) + 0.03f * gear[DICI_LEVEL];
-        var grid = gear[DIANWANG_LEVEL] > 0 ? 1.5f * gear.Value(Defence(DIANWANG_LEVEL)) : 0;
-        return damage * obstacles * MathF.Pow(gear.Value(Defence(WALL_LEVEL)) + grid, WallWeight * (1 + defeatsInARow));
+        var grid = gear[DIANWANG_LEVEL] > 0 ? 1.5f * gear.Value(DefenceOf(DIANWANG_LEVEL)) : 0;
+        return damage
+            * obstacles
+            * MathF.Pow(gear.Value(DefenceOf(WALL_LEVEL)) + grid, WallWeight * (1 + defeatsInARow));
     }
 
     public static float Firepower(Gear gear, Weapon weapon, bool againstBoss = false)
@@ -50,7 +54,6 @@ static class Appraisal
     public static bool HitsAnArea(Weapon weapon) =>
         weapon is Weapon.RocketLauncher or Weapon.SawbladeGun or Weapon.SoundwaveGun or Weapon.LaserGun;
 
-    // As measured in a busy wave.
     static float HitsPerShot(Gear gear, Weapon weapon) =>
         weapon switch
         {
@@ -85,24 +88,24 @@ static class Appraisal
 
     static float Defenders(Gear gear)
     {
-        var turretSpeed = gear.Value(Defence(PAOTA_FIRESPEEDLEVEL));
+        var turretSpeed = gear.Value(DefenceOf(PAOTA_FIRESPEEDLEVEL));
         var turretShots = (0.3f + turretSpeed / 200f) / ((1 + Rate.ToSeconds(turretSpeed)) / 2);
-        var soldierShots = 2 / Rate.ToSeconds(gear.Value(Defence(ZHANSHI_FIRESPEEDLEVEL)));
-        return gear[PAOTA_LEVEL] * turretShots * gear.Value(Defence(PAOTA_FIREPOWERLEVEL))
-            + gear[ZHANSHI_LEVEL] * soldierShots * gear.Value(Defence(ZHANSHI_FIREPOWERLEVEL));
+        var soldierShots = 2 / Rate.ToSeconds(gear.Value(DefenceOf(ZHANSHI_FIRESPEEDLEVEL)));
+        return gear[PAOTA_LEVEL] * turretShots * gear.Value(DefenceOf(PAOTA_FIREPOWERLEVEL))
+            + gear[ZHANSHI_LEVEL] * soldierShots * gear.Value(DefenceOf(ZHANSHI_FIREPOWERLEVEL));
     }
 
     // The factors are hits a second over a whole battle.
     static float Skills(Gear gear) =>
         (
-            0.2f * gear.Value(Skill(SD_SHOULEILEVEL))
-            + 2 * gear.Value(Skill(SD_SHANGUANGLEVEL))
-            + 0.8f * gear.Value(Skill(SD_RANSHAOLEVEL))
-            + 0.15f * gear.Value(Skill(SD_PAOJILEVEL))
-            + 0.1f * gear.Value(Skill(SD_NUKLEVEL))
-        ) * MathF.Sqrt(gear.Value(Skill(SD_CANGKULEVEL)) / 100);
+            0.2f * gear.Value(SkillOf(SD_SHOULEILEVEL))
+            + 2 * gear.Value(SkillOf(SD_SHANGUANGLEVEL))
+            + 0.8f * gear.Value(SkillOf(SD_RANSHAOLEVEL))
+            + 0.15f * gear.Value(SkillOf(SD_PAOJILEVEL))
+            + 0.1f * gear.Value(SkillOf(SD_NUKLEVEL))
+        ) * MathF.Sqrt(gear.Value(SkillOf(SD_CANGKULEVEL)) / 100);
 
-    static Defence Defence(string key) => Game.Meta.Defence.All.First(defence => defence.Key == key);
+    static Defence DefenceOf(string key) => Defence.All.First(defence => defence.Key == key);
 
-    static SupportSkill Skill(string key) => SupportSkill.All.First(skill => skill.Key == key);
+    static SupportSkill SkillOf(string key) => SupportSkill.All.First(skill => skill.Key == key);
 }

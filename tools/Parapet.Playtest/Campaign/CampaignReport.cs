@@ -33,18 +33,14 @@ public static class CampaignReport
         var bought = round
             .Bought.CountBy(name => name)
             .Select(item => item.Value > 1 ? $"{item.Key} x{item.Value.Text()}" : item.Key);
+        var (stage, result) = (Stages.Names[battle.Stage - 1], battle.Won ? "won" : "LOST");
+        var ammunition = round.AmmunitionCost.Values.Sum();
         return string.Create(
-                CultureInfo.InvariantCulture,
-                $"{battle.Level, 5}  {Stages.Names[battle.Stage - 1], -8}  {(battle.Won ? "won" : "LOST"), -6}"
-            )
-            + string.Create(
-                CultureInfo.InvariantCulture,
-                $"  {battle.Seconds, 7:0}  {battle.WallLeft, 4:0%}  {battle.Pressure, 8:0%}  {battle.Kills, 5}  {battle.Gold, 5}"
-            )
-            + string.Create(
-                CultureInfo.InvariantCulture,
-                $"  {round.AmmunitionCost.Values.Sum(), 4}  {loadout} | {string.Join(", ", bought)}"
-            );
+            CultureInfo.InvariantCulture,
+            $"{battle.Level, 5}  {stage, -8}  {result, -6}  {battle.Seconds, 7:0}  {battle.WallLeft, 4:0%}  "
+                + $"{battle.Pressure, 8:0%}  {battle.Kills, 5}  {battle.Gold, 5}  {ammunition, 4}  "
+                + $"{loadout} | {string.Join(", ", bought)}"
+        );
     }
 
     static string Row(Weapon weapon, Round[] carried)
