@@ -59,7 +59,7 @@ static class Appraisal
         {
             Weapon.RocketLauncher => 2.3f,
             Weapon.SoundwaveGun => 6,
-            Weapon.LaserGun => gear[WeaponDatasRecord.WD_QUALITY[weapon]] >= 3 ? 5.5f : 3.5f,
+            Weapon.LaserGun => gear[WeaponDatasRecord.WD_QUALITY[weapon]] >= 3 ? 3.5f : 2.2f,
             Weapon.SawbladeGun => 1 + 0.8f * gear.Value(weapon, Ejects),
             Weapon.Shotgun => 0.7f * gear.Value(weapon, Bullets),
             _ => 1 + gear.Value(weapon, Cross) / 110f,
