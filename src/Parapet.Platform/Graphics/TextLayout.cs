@@ -22,6 +22,9 @@ sealed class TextLayout
     const float LineHeight = 1.3f;
     const char Missing = '?';
 
+    /// <summary>It carries its own blank: a line may break after it, and at a line's end the blank takes no room.</summary>
+    const char WideMark = '！';
+
     readonly string text;
     readonly List<(int Start, int End, float Ems)> lines = new(1);
 
@@ -31,12 +34,15 @@ sealed class TextLayout
         this.text = text;
         FontSize = fontSize;
         var widest = 0f;
-        // A line break at the very end opens no line.
-        for (var start = 0; start == 0 || start < text.Length; start = lines[^1].End + 1)
+        var start = 0;
+        do
         {
             lines.Add(NextLine(start, wrapWidth > 0 ? wrapWidth / fontSize : float.MaxValue));
             widest = MathF.Max(widest, lines[^1].Ems);
-        }
+            start = lines[^1].End;
+            if (start < text.Length && text[start] is ' ' or '\n')
+                start++;
+        } while (start < text.Length);
         Size = new Vector2(widest, lines.Count * LineHeight) * fontSize;
     }
 
@@ -118,15 +124,16 @@ sealed class TextLayout
         var end = start;
         for (; end < text.Length && text[end] != '\n'; end++)
         {
-            if (text[end] == ' ')
-                upToLastBlank = (start, end, ems);
+            if (text[end] == ' ' || EndsInWideMark())
+                upToLastBlank = LineSoFar();
             ems += Advance(text[end]);
             if (ems > limit && upToLastBlank is { } line)
                 return line;
         }
-        // The space that a full-width mark carries would push a line that ends in one off centre.
-        if (text.AsSpan(start..end).TrimEnd('\r') is [.., '！'])
-            ems -= Advance('！') - Advance('!');
-        return (start, end, ems);
+        return LineSoFar();
+
+        bool EndsInWideMark() => text.AsSpan(start..end).TrimEnd('\r') is [.., WideMark];
+
+        (int, int, float) LineSoFar() => (start, end, EndsInWideMark() ? ems - Advance(WideMark) + Advance('!') : ems);
     }
 }

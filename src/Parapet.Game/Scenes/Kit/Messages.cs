@@ -14,7 +14,7 @@ static class Messages
 
     /// <summary>A narrow pop-up above the gun, where it hides no enemy.</summary>
     public static Entity BehindTheWall(float seconds = UsualSeconds) =>
-        Build(new(-490, 250), size: 20, width: 230, seconds);
+        Build(new(-482, 250), size: 18, width: 244, seconds);
 
     static Entity Build(Vector2 top, float size, float width, float seconds)
     {

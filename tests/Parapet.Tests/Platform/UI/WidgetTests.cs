@@ -19,6 +19,17 @@ public sealed class WidgetTests
         Assert.Equal(legible, label.IsLegible);
     }
 
+    [Theory]
+    [InlineData("Stop！", "Stop!")]
+    [InlineData("Stop！Go！", "Stop!\nGo!")]
+    [InlineData("Stop\r\n", "Stop")]
+    public void What_is_blank_at_the_end_of_a_line_or_a_text_takes_no_room(string text, string sameRoomAs)
+    {
+        var wrapped = new Label(text) { Box = new(80, 0), Wrap = true };
+
+        Assert.True(Vector2.Distance(new Label(sameRoomAs).TextSize, wrapped.TextSize) < 0.01f);
+    }
+
     [Fact]
     public void A_label_follows_its_text_and_knows_a_character_that_it_cannot_draw()
     {
