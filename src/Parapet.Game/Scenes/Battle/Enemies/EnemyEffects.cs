@@ -57,7 +57,8 @@ static class EnemyEffects
         {
             new ParticleClear(),
             Sounds.OnEnemyHit("enemy-death"),
-            Smoke(color, width).At(0, width * 0.25f),
+            Smoke(Color.Lerp(color, Color.White, 0.35f).WithAlpha(0.8f), width).At(width * 0.15f, width * 0.25f),
+            Sparks(color).At(width * 0.15f, width * 0.3f),
             Debris(color).At(0, width * 0.3f),
         };
 
@@ -92,11 +93,11 @@ static class EnemyEffects
             {
                 Burst = 7,
                 StartLifetime = 0.6f,
-                StartSize = width * 0.4f,
+                StartSize = width * 0.34f,
                 Growth = 1.7f,
                 StartColor = color,
                 EndColor = Color.Hex(0x6f6690).WithAlpha(0.5f),
-                Speed = width * 1.3f,
+                Speed = width * 1.9f,
                 Drag = 4,
                 Gravity = -1.5f,
                 Spin = 60,

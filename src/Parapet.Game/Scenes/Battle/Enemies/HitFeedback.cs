@@ -16,7 +16,11 @@ static class HitFeedback
         // It starts above the health bar.
         var digits = Ui.Text("Digits", size: 24)
             .At(0, 28)
-            .With(new ScaleTween(1.5f, 1) { Seconds = 0.12f, Ease = Ease.Out });
+            .With(
+                new ScaleTween(1.4f, 1) { Seconds = 0.12f, Ease = Ease.Out },
+                // It dwindles as it rises, so that the newest of a rapid series stands out.
+                new ScaleTween(1, 0.6f) { Delay = 0.15f, Seconds = 0.45f }
+            );
         var rise = new PositionTween
         {
             Seconds = 0.6f,
@@ -31,7 +35,7 @@ static class HitFeedback
             new Panel(Layers.Battlefield),
             number,
             rise,
-            new FadeTween(1, 0) { Delay = 0.4f, Seconds = 0.2f },
+            new FadeTween(1, 0) { Delay = 0.3f, Seconds = 0.3f },
             digits,
         };
     }

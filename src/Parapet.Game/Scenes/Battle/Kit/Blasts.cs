@@ -126,8 +126,8 @@ static class Blasts
                 Drag = 3.5f,
                 Gravity = -2.5f,
                 Spin = 50,
-                StartColor = Soot.WithAlpha(0.85f),
-                EndColor = Color.Hex(0x8a809c).WithAlpha(0.4f),
+                StartColor = Color.Hex(0x948aa4).WithAlpha(0.45f),
+                EndColor = Color.Hex(0xb4aac4).WithAlpha(0.4f),
             }
         );
 }

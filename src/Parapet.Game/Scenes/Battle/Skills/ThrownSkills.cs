@@ -104,11 +104,14 @@ static class ThrownSkills
             {
                 Loop = true,
                 Burst = 10,
-                Rate = 34,
+                Rate = 44,
                 Area = area,
                 StartLifetime = 0.65f,
-                StartSize = 0.85f,
-                Growth = 0.45f,
+                StartSize = 0.62f,
+                Growth = 0.3f,
+                Variety = 0.55f,
+                StartColor = Color.White.WithAlpha(0.85f),
+                EndColor = Blasts.Flame.WithAlpha(0.6f),
                 Gravity = -2.5f,
             }
         );
