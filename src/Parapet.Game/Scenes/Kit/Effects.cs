@@ -55,20 +55,21 @@ static class Effects
     /// <summary>The medal and title of an achievement that has gained a level. Several show in turn.</summary>
     public static Entity Achievement()
     {
-        var medal = Ui.Picture("Medal", "", 110, 110).At(0, 42);
-        var title = Ui.Text("Title", size: 24, color: Palette.Amber, width: 420).At(0, -40);
+        const float medalX = -212;
+        var medal = Ui.Picture("Medal", "", 84, 84).At(medalX, 0);
+        var title = Ui.Text("Title", size: 24, color: Palette.Amber, width: 390).At(36, 0);
         var removal = new DelObj();
-        var fanfare = new Entity("Fanfare")
+        // It stands over the screen's heading, where it hides neither a card nor an enemy.
+        var fanfare = new Entity("Fanfare", new(0, 232))
         {
             new ScaleTween(0.3f, 1) { Seconds = 0.35f, Ease = Ease.Spring },
             new FadeTween(1, 0) { Delay = 1.6f, Finished = removal.DelSelectObj },
             Sounds.OnStart("ui-achievement"),
-            Ui.Picture("ui-glow", 600, 600, Palette.Ink).At(0, 30),
-            Rays(280, Palette.Amber.WithAlpha(0.7f)).At(0, 42),
-            Ui.Picture("toast", 470, 56).At(0, -40),
+            Ui.Picture("toast", 520, 76),
+            Rays(190, Palette.Amber.WithAlpha(0.7f)).At(medalX, 0),
             medal,
             title,
-            Sparkle(Palette.Amber, 1.4f).At(0, 42),
+            Sparkle(Palette.Amber, 1.2f).At(medalX, 0),
         };
         return removal.obj = new Entity("Achievement", tag: Tag.Achievement)
         {

@@ -12,7 +12,7 @@ static class AchievementScreen
         var description = Ui.Paragraph(
             "Description",
             AchievementTexts.Describe(achievements[0]),
-            26,
+            24,
             new(screen.Inner - 40, 284),
             vertical: VerticalAlign.Middle
         );

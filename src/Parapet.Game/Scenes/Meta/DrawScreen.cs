@@ -81,7 +81,7 @@ static class DrawScreen
                 Ui.Picture(icon, 26, 26).At(-width / 2 + 34, 0),
                 Ui.Text(
                         "Range",
-                        $"{range.Least.Text()} to {range.Most.Text()}{(kind.IsDouble ? ", x 2" : "")}",
+                        $"{range.Least.Text()} to {range.Most.Text()}{(kind.IsDouble ? ", doubled" : "")}",
                         18,
                         align: Align.Left
                     )

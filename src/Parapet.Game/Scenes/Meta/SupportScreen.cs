@@ -20,7 +20,7 @@ static class SupportScreen
         var level = Ui.Text("Level", "", 24, Palette.Energy, textWidth, Align.Left).At(TextLeft, 224);
         var introduction = Ui.Paragraph("Introduction", "", 19, new(textWidth, 76), Palette.Muted, Align.Left)
             .At(TextLeft, 200);
-        var data = Ui.Paragraph("Figures", "", 30, new(screen.Inner - 48, 280), vertical: VerticalAlign.Middle);
+        var data = Ui.Paragraph("Figures", "", 27, new(screen.Inner - 48, 280), vertical: VerticalAlign.Middle);
 
         foreach (var item in SupportSkill.All)
         {
