@@ -52,7 +52,7 @@ static class Projectiles
     {
         var blast = Shots.Effect(
             "Rocket blast",
-            Shots.Puffs(Color.Hex(0x4a3f55).WithAlpha(0.85f), radius * 0.7f, count: 12, speed: radius * 4),
+            Shots.Puffs(Shots.Smoke, radius * 0.5f, count: 9, speed: radius * 4),
             Shots.Bloom("fx-glow", Shots.Fire, radius * 3.6f, 0.35f, additive: true),
             Shots.Bloom("fx-ring", Color.Hex(0xffe2a8), radius * 2.2f, 0.22f, additive: true),
             Shots.Bloom("impact-daodan", Color.White, radius * 1.8f, 0.32f),
