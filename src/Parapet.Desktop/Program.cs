@@ -55,7 +55,11 @@ static class Program
             Audio = sound,
             OpenUrl = OpenInBrowser,
         };
-        using var world = ParapetGame.Launch(host, options.Developer, headStart.Finish());
+        var balance = headStart.Finish();
+        // Each takes about a tenth of a second, and only the window's own thread may upload.
+        var launching = Task.Run(() => ParapetGame.Launch(host, options.Developer, balance));
+        window.Upload(ParapetGame.FirstPages);
+        using var world = launching.GetAwaiter().GetResult();
         new GameLoop(window, world, sound).Run();
     }
 

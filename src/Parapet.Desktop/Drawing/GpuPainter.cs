@@ -22,6 +22,8 @@ sealed unsafe class GpuPainter : IPainter
         );
     }
 
+    public void Upload(AtlasPage page) => TextureOf(page);
+
     public void Paint(DrawList list)
     {
         foreach (var batch in list.Batches)

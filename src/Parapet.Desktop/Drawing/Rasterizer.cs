@@ -13,12 +13,17 @@ sealed class Rasterizer : IDisposable
 
     readonly Dictionary<AtlasPage, Bitmap> pages = [];
 
+    public void Load(AtlasPage page)
+    {
+        if (!pages.ContainsKey(page))
+            pages[page] = PageLoader.Take(page);
+    }
+
     /// <summary>Stretches the canvas over the whole target.</summary>
     public void Paint(DrawList list, Bitmap target)
     {
         foreach (var batch in list.Batches)
-            if (!pages.ContainsKey(batch.Page))
-                pages[batch.Page] = PageLoader.Take(batch.Page);
+            Load(batch.Page);
 
         int bands = (target.Height + RowsPerBand - 1) / RowsPerBand;
         Parallel.For(0, bands, index => PaintBand(list, new Band(target, index * RowsPerBand)));

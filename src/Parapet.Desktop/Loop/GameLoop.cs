@@ -16,7 +16,7 @@ public sealed unsafe class GameLoop(Window window, World world, SoundDevice? sou
     /// <summary>Plays until the game quits or its window is closed.</summary>
     public void Run()
     {
-        // The first frame is slow, for it uploads the pictures; its time counts toward the boot scene's wait.
+        // The first frame is slow; its time counts toward the boot scene's wait.
         long before = Stopwatch.GetTimestamp();
         Frame(steps: 1);
         while (!IsOver)

@@ -53,6 +53,9 @@ public sealed unsafe class Window : IDisposable
         }
     }
 
+    /// <summary>Gets pages ready ahead of the first frame that draws from them.</summary>
+    public void Upload(AtlasPage[] pages) => Array.ForEach(pages, painter.Upload);
+
     public void Present(DrawList list)
     {
         SDL_SetRenderDrawColor(renderer, 0, 0, 0, byte.MaxValue);

@@ -8,6 +8,7 @@ sealed class HeadStart(string profileFolder) : IDisposable
 {
     readonly Task<ProfileFolder> profile = Task.Run(() => ProfileFolder.Open(profileFolder));
     readonly Task<Balance> balance = Task.Run(() => new Balance(Assets.Text));
+    readonly Task<Font> font = Task.Run(() => Assets.Font);
     readonly Task pages = Task.Run(() => Array.ForEach(ParapetGame.FirstPages, PageLoader.Begin));
 
     /// <summary>Waits for the open profile, which is closed along with this.</summary>
@@ -23,7 +24,7 @@ sealed class HeadStart(string profileFolder) : IDisposable
     /// <summary>Also after a start that failed, nothing may still be running when SDL is shut down.</summary>
     public void Dispose()
     {
-        Task.WaitAny(Task.WhenAll(profile, balance, pages));
+        Task.WaitAny(Task.WhenAll(profile, balance, font, pages));
         PageLoader.DropUntaken();
         if (profile.IsCompletedSuccessfully)
             profile.Result.Dispose();
