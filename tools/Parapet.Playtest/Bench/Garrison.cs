@@ -62,13 +62,13 @@ public static class Garrison
     static void Outfit(Profile profile, int level)
     {
         profile.Level = level;
-        profile[WeaponDatasRecord.WD_UPLEVEL[Weapon.Gattling, WeaponProperty.Power]] = Math.Min(level, 100) / 2;
+        profile[WeaponDatasRecord.WD_UPLEVEL[Weapon.Gattling, WeaponProperty.Power]] = Math.Min(level, 100);
         profile.UnlockSkills();
         profile.Hire(turrets: 4, soldierGroups: 2);
         profile[LUZHANG_LEVEL] = profile[DICI_LEVEL] = 3;
         profile[PAOTA_FIRESPEEDLEVEL] = profile[ZHANSHI_FIRESPEEDLEVEL] = FireSpeedCap;
         foreach (var key in new[] { WALL_LEVEL, DIANWANG_LEVEL, PAOTA_FIREPOWERLEVEL, ZHANSHI_FIREPOWERLEVEL })
-            profile[key] = level / 5;
+            profile[key] = level;
     }
 
     /// <summary>Clicks a skill's button, or drags from it to the target. One that is not ready does nothing.</summary>
