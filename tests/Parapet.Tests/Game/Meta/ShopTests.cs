@@ -69,7 +69,7 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void Each_exchange_gives_the_gold_that_it_shows_for_the_diamonds_that_it_shows()
+    public void Each_exchange_gives_the_gold_that_it_shows_for_the_diamonds_that_it_shows_and_rings_only_then()
     {
         using var game = HeadlessGame.Launch().Click("Shop");
         game.WithoutRebates();
@@ -78,7 +78,12 @@ public sealed class ShopTests
             Assert.True(Money.TryReadPrice(game.Find($"{exchange}/Cost"), out var price));
             (game.Profile.Gold, game.Profile.Diamonds) = (0, 2 * price - 1);
             game.Messages.Clear();
-            game.Click(exchange).Click(exchange);
+            game.Sounds.Heard.Clear();
+            game.Click(exchange);
+            Assert.Contains("ui-purchase", game.Sounds.Heard);
+            game.Sounds.Heard.Clear();
+            game.Click(exchange);
+            Assert.DoesNotContain("ui-purchase", game.Sounds.Heard);
             Assert.Equal(
                 (game.Text($"{exchange}/Amount"), price - 1),
                 (game.Profile.Gold.Text(), game.Profile.Diamonds)
