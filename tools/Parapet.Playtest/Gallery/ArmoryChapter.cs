@@ -20,6 +20,7 @@ static class ArmoryChapter
         using var game = HeadlessGame.Launch();
         album.Settle(game.Click("Armory"), "armory-fresh");
         album.Settle(game.Click("Laser Gun/Lock"), "armory-lock");
+        album.Settle(game.Wait(5).Click("Slot 0"), "armory-normal-slot");
         album.Settle(game.Wait(5).Click("gongji").Click("Upgrade"), "armory-no-gold");
     }
 
@@ -50,7 +51,7 @@ static class ArmoryChapter
                 profile[WD_HAVEQUALITYPIECES[weapon]] = 4;
                 Upgrade(profile, weapon, cap => cap * 2 / 3);
             }
-            profile[WD_AMMONOW[Weapon.SniperRifle]] = 52;
+            profile[WD_AMMONOW[Weapon.SniperRifle]] = 42;
             profile[WD_AMMONOW[Weapon.ColdGun]] = 31;
         });
         album.Settle(game.Click("Armory").Click("Sniper rifle"), "armory-middling");

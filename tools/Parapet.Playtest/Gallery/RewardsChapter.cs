@@ -76,5 +76,13 @@ static class RewardsChapter
             album.Settle(game, $"interstitial-{advert.Text()}");
             game.Click("Interstitial/Close");
         }
+        game.Click("Shop").Wait(0.1f);
+        ADSManager._instance!.HidBanner();
+        for (var advert = 1; advert <= adverts; advert++)
+        {
+            ADSManager._instance.ShowBanner();
+            album.Settle(game, $"banner-{advert.Text()}");
+            ADSManager._instance.HidBanner();
+        }
     }
 }

@@ -1,3 +1,5 @@
+using Parapet.Game.Meta;
+
 namespace Parapet.Game.Scenes;
 
 /// <summary>The widgets that the armory's panels and dialogs share.</summary>
@@ -45,15 +47,21 @@ static class ArmoryWidgets
                 ),
         ]);
 
-    /// <summary>A button with its price in its child "Price". Its sound is for the behaviour that is paid.</summary>
-    public static Entity PriceButton(string name, float width, float height, string sound) =>
-        Ui.Picture(name, Ui.AmberButton, width, height)
+    /// <summary>A button with its price in its child "Price", and a coin while that is a number.</summary>
+    /// <param name="sound">For the behaviour that is paid.</param>
+    public static Entity PriceButton(string name, float width, float height, string sound)
+    {
+        var coin = Ui.Picture("coin", 24, 24).At(20 - width / 2, 2);
+        return Ui.Picture(name, Ui.AmberButton, width, height)
             .Touchable(sound: null)
             .With(
                 Sounds.Player(sound),
-                Ui.Picture("coin", 24, 24).At(20 - width / 2, 2),
-                Ui.Text("Price", size: 19, width: width - 46).At(13, 2)
+                coin,
+                Ui.Text("Price", size: 19, width: width - 46)
+                    .With(new PricePlate(coin, Color.White, Color.White))
+                    .At(13, 2)
             );
+    }
 
     /// <summary>Swallows clicks for a moment, so that a double click does not press what has just appeared.</summary>
     public static Entity ClickGuard()

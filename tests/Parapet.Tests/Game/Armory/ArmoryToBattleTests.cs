@@ -17,7 +17,9 @@ public sealed class ArmoryToBattleTests
         game.Click("Armory").Click("gongji").Click("Upgrade").ClickAt(default);
         for (var star = 0; star < Weapons.MostStars; star++)
             game.Click("Buy star");
+        Assert.True(game.Shows("Sniper rifle/Lock"));
         game.Click("Raise quality").Click("Buy star");
+        Assert.False(game.Shows("Sniper rifle/Lock"));
         game.Click("Sniper rifle/Buy").Click(sniper.Name).Click("Equip");
 
         // A larger store comes empty, so now there is room for a refill.

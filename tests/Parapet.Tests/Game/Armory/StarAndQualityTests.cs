@@ -68,8 +68,10 @@ public sealed class StarAndQualityTests
         using var game = ArmoryStory.Launch(ArmoryStory.OwnEverything);
         game.Profile[Stars] = 5;
         var price = game.Click("Armory").Number("Buy star/Price");
+        Assert.True(game.Shows("Buy star/coin"));
         game.Click("Buy star").Click("Buy star");
         Assert.Equal(("Star MAX", "Quality MAX"), (game.Text("Buy star/Price"), game.Text("Pieces needed")));
+        Assert.False(game.Shows("Buy star/coin"));
         Assert.Equal((ArmoryStory.Fortune - price, 6), (game.Profile.Gold, game.Profile[Stars]));
         Assert.Empty(game.Messages);
     }

@@ -16,7 +16,7 @@ public sealed class DailyGiftTests
     ];
 
     [Fact]
-    public void Two_weeks_pay_the_seven_gifts_twice()
+    public void Two_weeks_with_missed_days_and_a_clock_set_back_pay_the_seven_gifts_twice()
     {
         using var game = HeadlessGame.Launch();
         var signIns = Setup.Balance.Achievements.cAchSign;
@@ -36,6 +36,19 @@ public sealed class DailyGiftTests
             Assert.Equal($"Cumulative signature {claims} day", game.Text("Total"));
 
             Assert.Equal(claimed, Reopen(game));
+            if (claims == 4)
+            {
+                // Two days missed: the next gift waits, and none is skipped.
+                game.Clock.Advance(TimeSpan.FromDays(2));
+            }
+            else if (claims == 10)
+            {
+                // The clock set back three days: the board stays shut until the day of the claim has passed again.
+                game.Profile.Store.SetString(UserData.UD_GIFTSAVEDATE, Device.Today.AddDays(3).Text());
+                Assert.Equal(claimed, Reopen(game));
+                game.Clock.Advance(TimeSpan.FromDays(3));
+                Assert.Equal(claimed, Reopen(game));
+            }
             game.Click("Back").Clock.Advance(TimeSpan.FromDays(1));
         }
     }
