@@ -1,5 +1,8 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Parapet.Desktop;
+using Parapet.Game.Battle;
+using static Parapet.Game.Core.DefenseDatasRecord;
 using static SDL.SDL3;
 
 namespace Parapet.Tests.Desktop;
@@ -81,14 +84,73 @@ public sealed class SoundDeviceTests : IDisposable
         Assert.InRange(heard.Min(), 0.09f, 0.14f);
     }
 
+    /// <summary>
+    /// A battle at its busiest, played in step with the clock: the stage's tune, a gattling, four turrets, two soldiers,
+    /// the grid, and a crowd that is shot, dies and strikes the wall.
+    /// </summary>
+    [Fact]
+    public void A_busy_battle_is_heard_over_its_music_and_hardly_ever_reaches_the_ceiling()
+    {
+        UseTheDisk();
+        long calm,
+            busy;
+        using (var sound = SoundDevice.Open()!)
+        using (var game = HeadlessGame.Launch(Veteran, new() { Audio = sound }))
+        {
+            game.StartEmptyBattle();
+            calm = Recorded();
+            PlayInTime(game, 1.5f);
+            busy = Recorded();
+            foreach (var lane in Enumerable.Range(0, Lanes.Count))
+                game.Place("brute", -1.5f + lane % 4 * 2.2f, Lanes.YOf(lane), health: 40 * RunDatas.F_WEAPONFIREPOWER);
+            game.PressOn(new Vector3(2, Lanes.YOf(Lanes.Count / 2), 0));
+            PlayInTime(game, 5);
+        }
+
+        var mix = MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(MixPath)).ToArray();
+        var (music, battle) = (mix[(int)calm..(int)busy], mix[(int)busy..]);
+        Assert.InRange(Loudness(music), 0.02f, 0.2f);
+        Assert.True(Loudness(battle) > 1.5f * Loudness(music), $"{Loudness(battle)} against {Loudness(music)}");
+        Assert.InRange(battle.Count(sample => Math.Abs(sample) > 0.9f), 0, battle.Length / 200);
+
+        static void Veteran(Profile profile)
+        {
+            (profile.Stage, profile.Level) = (1, 60);
+            (profile[WALL_LEVEL], profile[DIANWANG_LEVEL]) = (20, 5);
+            profile.Hire(turrets: 4, soldierGroups: 1);
+            profile.Equip(Weapon.Gattling, 1);
+        }
+
+        long Recorded() => new FileInfo(MixPath).Length / sizeof(float);
+
+        static float Loudness(float[] samples) => MathF.Sqrt(samples.Average(sample => sample * sample));
+    }
+
+    /// <summary>Steps no faster than the clock, so that the sounds start as far apart as they would in play.</summary>
+    static void PlayInTime(HeadlessGame game, float seconds)
+    {
+        var clock = Stopwatch.StartNew();
+        for (var step = 1; step * Time.Step <= seconds; step++)
+        {
+            game.Step();
+            while (clock.Elapsed.TotalSeconds < step * Time.Step)
+                Thread.Sleep(1);
+        }
+    }
+
+    void UseTheDisk()
+    {
+        const SDL.SDL_HintPriority Override = SDL.SDL_HintPriority.SDL_HINT_OVERRIDE;
+        SDL_SetHintWithPriority(SDL_HINT_AUDIO_DRIVER, "disk", Override);
+        SDL_SetHintWithPriority(SDL_HINT_AUDIO_DISK_OUTPUT_FILE, MixPath, Override);
+    }
+
     static float Wave(int frame) => 0.5f + 0.4f * MathF.Sin(frame % WaveFrames * MathF.Tau / WaveFrames);
 
     /// <summary>Returns the left channel of half a second or more, without its silence at either end.</summary>
     float[] Record(Action<SoundDevice> play)
     {
-        const SDL.SDL_HintPriority Override = SDL.SDL_HintPriority.SDL_HINT_OVERRIDE;
-        SDL_SetHintWithPriority(SDL_HINT_AUDIO_DRIVER, "disk", Override);
-        SDL_SetHintWithPriority(SDL_HINT_AUDIO_DISK_OUTPUT_FILE, MixPath, Override);
+        UseTheDisk();
         using (var sound = SoundDevice.Open()!)
         {
             sound.Pause();

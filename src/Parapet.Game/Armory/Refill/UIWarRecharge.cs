@@ -23,6 +23,9 @@ public sealed class UIWarRecharge : Behaviour
     /// <summary>The buttons under the rows.</summary>
     public required Entity objUIBtn;
 
+    /// <summary>The card behind it all, which is a row shorter when it shows one row.</summary>
+    public Entity? objUICard;
+
     protected override void OnStart()
     {
         var (strSp1Name, strSp2Name) = (Loadout.IdIn(Loadout.FirstSpecial), Loadout.IdIn(Loadout.SecondSpecial));
@@ -39,6 +42,17 @@ public sealed class UIWarRecharge : Behaviour
         var top = bIsSp1 && bIsSp2 ? RowStep : RowStep / 2;
         (bIsSp1 ? objUISp1Weapon : objUISp2Weapon).At(0, top);
         objUIBtn.At(0, -top);
+        if (bIsSp1 != bIsSp2 && objUICard != null)
+            Shorten(objUICard, RowStep);
+    }
+
+    /// <summary>Takes height off a card evenly, and brings down what stands in its upper half.</summary>
+    static void Shorten(Entity card, float height)
+    {
+        var image = card.Get<Image>();
+        image.Size = image.Size!.Value - new Vector2(0, height);
+        foreach (var child in card.Children.Where(child => child.LocalPosition.Y > 0))
+            child.LocalPosition -= new Vector3(0, height / 2, 0);
     }
 
     static void FillRow(string id, Entity icon, Entity bar, Entity price, Entity button)

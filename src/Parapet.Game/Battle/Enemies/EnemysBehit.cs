@@ -11,6 +11,9 @@ public sealed class EnemysBehit : Behaviour
     /// <summary>After a hit sound it is silent for so many lengths of that sound.</summary>
     const float SilentLengths = 1.5f;
 
+    /// <summary>A word is not thrown again while the last one of its kind is still in full view.</summary>
+    const float WordGap = 0.5f;
+
     public required EnemysDatas cEnemydatas;
     public required Animator anm;
 
@@ -47,6 +50,10 @@ public sealed class EnemysBehit : Behaviour
     bool bAddGold;
     bool bIsCanPlayAudio = true;
     float fBehitAudioLenghtCTRL;
+    double baojiThrown = double.MinValue;
+    double jichuanThrown = double.MinValue;
+    double jituiThrown = double.MinValue;
+    double jiansuThrown = double.MinValue;
 
     DinosaurBoss? Dinosaur => bIsDinosaurBoss ? Get<DinosaurBoss>() : null;
 
@@ -85,13 +92,13 @@ public sealed class EnemysBehit : Behaviour
         Hurt(RunDatas.F_DIANWANGPOWER);
     }
 
-    public void ShowDoublePowerTextEfx() => ShowWord(objTextEfxBaoji);
+    public void ShowDoublePowerTextEfx() => ShowWord(objTextEfxBaoji, ref baojiThrown);
 
-    public void ShowShotbreakTextEfx() => ShowWord(objTextEfxJichuan);
+    public void ShowShotbreakTextEfx() => ShowWord(objTextEfxJichuan, ref jichuanThrown);
 
-    public void ShowShotMovebackTextEfx() => ShowWord(objTextEfxJitui);
+    public void ShowShotMovebackTextEfx() => ShowWord(objTextEfxJitui, ref jituiThrown);
 
-    public void ShowSlowtimeTextEfx() => ShowWord(objTextEfxJiansu);
+    public void ShowSlowtimeTextEfx() => ShowWord(objTextEfxJiansu, ref jiansuThrown);
 
     protected override void OnStart()
     {
@@ -217,10 +224,12 @@ public sealed class EnemysBehit : Behaviour
         Money.EarnGold(gold);
     }
 
-    void ShowWord(Entity word)
+    void ShowWord(Entity word, ref double thrown)
     {
-        if (bCansee)
-            UIGetRoot.Show(word).Get<TextMeshBehitSHowMH>().SetShowText(objTextEfxPoint.Position);
+        if (!bCansee || thrown > Time.Now - WordGap)
+            return;
+        thrown = Time.Now;
+        UIGetRoot.Show(word).Get<TextMeshBehitSHowMH>().SetShowText(objTextEfxPoint.Position);
     }
 
     Entity Attach(Entity effect, Vector3 point)

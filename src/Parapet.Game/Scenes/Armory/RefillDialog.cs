@@ -32,6 +32,7 @@ static class RefillDialog
                     objUISp2Gold = second.Child("Price"),
                     objUISp2BuyAmmoBtn = second.Child(BuyButton),
                     objUIBtn = buttons,
+                    objUICard = dialog.Card,
                 },
                 ArmoryWidgets.ClickGuard()
             );

@@ -3,10 +3,13 @@ namespace Parapet.Game.Scenes;
 /// <summary>The panel layers of the UI, back to front.</summary>
 static class Layers
 {
-    public const int Backdrop = -2;
+    public const int Backdrop = -3;
 
     /// <summary>What floats over the battlefield but under the HUD: health bars and damage numbers.</summary>
-    public const int Battlefield = -1;
+    public const int Battlefield = -2;
+
+    /// <summary>What comes down on the battlefield from so high that it hides even the health bars.</summary>
+    public const int Overhead = -1;
 
     public const int Screen = 0;
     public const int Counters = 5;

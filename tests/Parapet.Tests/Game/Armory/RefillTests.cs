@@ -35,14 +35,17 @@ public sealed class RefillTests
     }
 
     [Theory]
-    [InlineData(true, true, new[] { 71f, 0, -71 })]
-    [InlineData(true, false, new[] { 35.5f, -35.5f })]
-    [InlineData(false, true, new[] { 35.5f, -35.5f })]
-    public void The_start_offers_a_row_for_each_short_weapon(bool first, bool second, float[] heights)
+    [InlineData(true, true, new[] { 71f, 0, -71 }, 350)]
+    [InlineData(true, false, new[] { 35.5f, -35.5f }, 279)]
+    [InlineData(false, true, new[] { 35.5f, -35.5f }, 279)]
+    public void The_start_offers_a_row_for_each_short_weapon(bool first, bool second, float[] heights, float card)
     {
         using var game = Launch(first, second).Click("Start");
         Assert.Equal((first, second), (game.Shows("First/lengdongqiang"), game.Shows("Second/sandan")));
         Assert.Equal(heights, game.Find("Rows").Children.Where(row => row.Active).Select(row => row.LocalPosition.Y));
+        // The card fits the rows, and the advice keeps its distance from the first.
+        Assert.Equal(card, game.Find("Refill dialog/Card").Get<Image>().Size!.Value.Y);
+        Assert.Equal(65, game.Find("Advice").LocalPosition.Y - game.Find("Rows").LocalPosition.Y - heights[0]);
         Assert.False(game.Shows("Home"));
         Assert.True(game.Click("Back").Shows("Home"));
         Assert.False(game.Shows("Refill dialog"));

@@ -79,6 +79,23 @@ public sealed class EnemyTests
             game.Wait(seconds).Blast(brute, BattleTag.HeroBullet).Sounds.Heard.Remove("hit-mutant");
     }
 
+    // A rapid weapon would otherwise pile its words one upon another, unreadable.
+    [Fact]
+    public void Hits_in_quick_succession_throw_one_word_of_a_kind()
+    {
+        using var game = EmptyBattle();
+        var hits = game.Place("brute", 5, 0).Get<EnemysBehit>();
+        hits.ShowSlowtimeTextEfx();
+        hits.ShowDoublePowerTextEfx();
+        game.Wait(0.2f);
+        hits.ShowSlowtimeTextEfx();
+        Assert.Equal((1, 1), (game.Step().FindAll("Slow").Count(), game.FindAll("Critical").Count()));
+
+        game.Wait(0.5f);
+        hits.ShowSlowtimeTextEfx();
+        Assert.Equal(2, game.Step().FindAll("Slow").Count());
+    }
+
     [Fact]
     public void Only_the_dinosaur_falters_under_the_players_bullets_and_only_for_a_moment()
     {

@@ -58,6 +58,7 @@ static class AirStrikes
             },
             Blasts
                 .Disc("bomb-nuke", 0.65f, SortingLayers.Effects)
+                .PaintedOn(Layers.Overhead)
                 .With(
                     new PositionTween
                     {
@@ -97,7 +98,7 @@ static class AirStrikes
                 new ScaleTween(0.25f, 1) { Seconds = 0.6f, Ease = Ease.Out },
                 new ScaleTween(1, 1.08f) { Delay = 0.6f, Seconds = NukeBlastSeconds },
                 new FadeTween(1, 0) { Delay = NukeBlastSeconds - 1, Seconds = 1 },
-                Blasts.Disc("nuke-cloud", 3.5f, SortingLayers.Effects),
+                Blasts.Disc("nuke-cloud", 3.5f, SortingLayers.Effects).PaintedOn(Layers.Overhead),
             },
             Dust(0),
             Dust(180),
