@@ -76,11 +76,14 @@ saved_gold() {
   dotnet "$artifacts/bin/Parapet.Playtest/release/Parapet.Playtest.dll" saved "$profile" | sed -n 's/^gold: //p'
 }
 
-# Clicks where the home screen has its start button, then holds the mouse button and sweeps the lanes. That starts
-# a battle or fights one, whichever is due, so it can be repeated without knowing what the screen shows.
+# Clicks where the home screen has its start button, and where the refill dialog that a late profile may be offered
+# has its own, then holds the mouse button and sweeps the lanes. That starts a battle or fights one, whichever is
+# due, so it can be repeated without knowing what the screen shows.
 attack() {
   xdotool mouseup 1
   point_at 640 470
+  xdotool click 1
+  point_at 745 440
   xdotool click 1 mousedown 1
   for y in {200..560..40}; do
     point_at 480 "$y"
