@@ -14,6 +14,12 @@ public sealed class EnemysBehit : Behaviour
     /// <summary>A word is not thrown again while the last one of its kind is still in full view.</summary>
     const float WordGap = 0.5f;
 
+    /// <summary>A number shown while the last one on this enemy is younger than this takes the next place aside.</summary>
+    const float NumberGap = 0.2f;
+
+    /// <summary>Where the digits of rapid numbers stand, in turn, beside the middle; a lone one stands in the middle.</summary>
+    static readonly Vector2[] NumberPlaces = [default, new(-50, -8), new(50, -8)];
+
     public required EnemysDatas cEnemydatas;
     public required Animator anm;
 
@@ -54,6 +60,8 @@ public sealed class EnemysBehit : Behaviour
     double jichuanThrown = double.MinValue;
     double jituiThrown = double.MinValue;
     double jiansuThrown = double.MinValue;
+    double numberShown = double.MinValue;
+    int numberPlace;
 
     DinosaurBoss? Dinosaur => bIsDinosaurBoss ? Get<DinosaurBoss>() : null;
 
@@ -75,10 +83,11 @@ public sealed class EnemysBehit : Behaviour
     {
         if (!bCansee)
             return;
-        UIGetRoot
-            .Show(PublicObjsManager._instance.objUIMinusBlood)
-            .Get<UIShowMinusBlood>()
-            .SetMinusBlood(fPower, objTextEfxPoint.Position);
+        var number = UIGetRoot.Show(PublicObjsManager._instance.objUIMinusBlood).Get<UIShowMinusBlood>();
+        number.SetMinusBlood(fPower, objTextEfxPoint.Position);
+        numberPlace = Time.Now - numberShown < NumberGap ? (numberPlace + 1) % NumberPlaces.Length : 0;
+        numberShown = Time.Now;
+        number.StandAside(NumberPlaces[numberPlace]);
         anm.Set(Cue.Hit, true);
         uiShoHealt.MHealt();
     }

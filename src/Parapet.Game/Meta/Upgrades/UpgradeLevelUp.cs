@@ -1,10 +1,16 @@
 namespace Parapet.Game.Meta;
 
-/// <summary>The button that buys the next level of whatever its screen has selected.</summary>
+/// <summary>
+/// The button that buys the next level of whatever its screen has selected. While that is at its cap a cover dims
+/// the button, so that it looks spent; a click still says why nothing more is sold.
+/// </summary>
 public abstract class UpgradeLevelUp<TItem> : Behaviour
     where TItem : Upgrade
 {
     public required Entity objShowInfo;
+
+    /// <summary>It lies over the button, and takes no presses.</summary>
+    public required Entity SpentCover;
 
     protected abstract TItem? Selected { get; }
 
@@ -29,4 +35,6 @@ public abstract class UpgradeLevelUp<TItem> : Behaviour
     protected abstract void ShowBought(TItem item);
 
     protected override void OnClick() => LevelUp();
+
+    protected override void OnAfterFrame() => SpentCover.Active = Selected is { IsAtCap: true };
 }

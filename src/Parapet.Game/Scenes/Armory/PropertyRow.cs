@@ -7,6 +7,8 @@ static class PropertyRow
 {
     public const float Height = 43;
 
+    const int DialogLayer = Layers.Screen + 1;
+
     public static Entity Build()
     {
         var row = ArmoryWidgets.Row("Property", "panel-inset", Height);
@@ -55,8 +57,12 @@ static class PropertyRow
     static Entity UpgradeDialog()
     {
         var dialog = new Entity("Upgrade dialog", tag: UIShowPropertyLvUpUI.DialogTag);
-        var now = Ui.Text("Now", size: 21, width: 170).At(-80, 17);
-        var next = Ui.Text("Next", size: 21, color: Palette.Health, width: 170).At(-80, -15);
+        // The figures lie a layer above the rest of the dialog, so that the sparkle of a level bought, which is painted
+        // with the dialog, passes under them.
+        var now = Ui.Text("Now", size: 21, width: 170).At(-80, 17).With(new Panel(DialogLayer + 1));
+        var next = Ui.Text("Next", size: 21, color: Palette.Health, width: 170)
+            .At(-80, -15)
+            .With(new Panel(DialogLayer + 1));
         var price = Ui.Text("Price", size: 19, width: 90, align: Align.Left).At(-16, -10);
         var upgrade = Ui.Picture("Upgrade", Ui.AmberButton, 150, 64)
             .Touchable(sound: null)
@@ -68,7 +74,7 @@ static class PropertyRow
                     objShowEfxPoint = dialog,
                     objNeedGold = price,
                     objShowInfo = Messages.Popup(),
-                    objPropertyUpEfx = Effects.Sparkle(Palette.Health, 1.5f),
+                    objPropertyUpEfx = Effects.Sparkle(Palette.Health, 1.5f, DialogLayer),
                 },
                 Ui.Text("Caption", "Upgrade", 19).At(0, 14),
                 Ui.Picture("coin", 22, 22).At(-32, -10),
@@ -77,7 +83,7 @@ static class PropertyRow
             .At(98, 0);
         var row = -UIShowPropertyLvUpUI.DialogPlace - new Vector2(ArmoryWidgets.ButtonX, 0);
         return dialog.With(
-            new Panel(Layers.Screen + 1),
+            new Panel(DialogLayer),
             new FadeTween(0, 1) { Seconds = 0.1f },
             new UIShowPropertyUpUIData
             {

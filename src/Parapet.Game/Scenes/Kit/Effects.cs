@@ -3,9 +3,9 @@ namespace Parapet.Game.Scenes;
 /// <summary>The effects that reward the player, in the menus and over the HUD. Each removes itself.</summary>
 static class Effects
 {
-    /// <summary>A ring and a burst of stars. It is painted over the UI, wherever it is created.</summary>
+    /// <summary>A ring and a burst of stars. It is painted over the UI, wherever it is created, unless a lower layer is given.</summary>
     /// <param name="radius">In world units.</param>
-    public static Entity Sparkle(Color color, float radius = 1) =>
+    public static Entity Sparkle(Color color, float radius = 1, int layer = Layers.Effect) =>
         new("Sparkle")
         {
             new ParticleClear(),
@@ -21,7 +21,7 @@ static class Effects
                     StartColor = color,
                     Additive = true,
                 },
-            }.PaintedOn(Layers.Effect),
+            }.PaintedOn(layer),
             new Entity("Stars")
             {
                 new ParticleEmitter("ui-star")
@@ -37,7 +37,7 @@ static class Effects
                     EndColor = color,
                     Additive = true,
                 },
-            }.PaintedOn(Layers.Effect),
+            }.PaintedOn(layer),
         };
 
     /// <summary>Slowly turning rays, to stand behind a prize.</summary>

@@ -42,6 +42,7 @@ static class DefenceScreen
                 Panel = panel,
                 Buttons = [.. Defence.All.Select(item => Card(screen, item, panel, till.Button))],
                 objShowInfo = Messages.Popup(),
+                SpentCover = till.Spent,
                 objUpEfx = Effects.Sparkle(Palette.Health, 1.2f),
             }
         );

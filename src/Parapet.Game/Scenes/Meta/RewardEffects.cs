@@ -53,9 +53,12 @@ static class RewardEffects
 
     public static Color ColorOf(bool diamonds) => diamonds ? Palette.Energy : Palette.Amber;
 
-    // It springs up in the middle, and then gets out of the way: to under its counter, where it fades.
+    // It springs up in the middle over a dimmed screen, so that the panels it covers lie plainly beneath it, and then
+    // gets out of the way: to under its counter, where it fades.
     static Entity Payout(string sprite, bool diamonds, float seconds)
     {
+        var dim = Ui.Picture("Dim", "solid", Canvas.Width, Canvas.Height, Palette.Ink.WithAlpha(0.55f))
+            .With(new FadeTween(0, 1) { Seconds = 0.2f }, new FadeTween(1, 0) { Delay = FlightDelay });
         var counter = new Entity("Under the counter", new(diamonds ? -545 : -375, 282));
         var flight = new UIDelayTimeMoveTo { fDelayTime = FlightDelay + ShrinkSeconds / 2, objTarget = counter };
         return new Entity("Reward")
@@ -64,6 +67,7 @@ static class RewardEffects
             new FadeTween(1, 0) { Delay = seconds - 0.3f },
             new Timeline().At(0, flight.DelayTimeMoveToTarget),
             counter,
+            dim,
             Prize(sprite, diamonds).With(flight),
         };
     }

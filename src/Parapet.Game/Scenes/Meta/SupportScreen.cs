@@ -13,7 +13,14 @@ static class SupportScreen
     {
         var screen = new Showcase("Support", columns: 3, rows: 2, panelWidth: 480);
         var till = new UpgradeTill(screen.Inner);
-        till.Button.With(new UISupportLevelUp { objShowInfo = Messages.Popup(), objNeedGold = till.Cost });
+        till.Button.With(
+            new UISupportLevelUp
+            {
+                objShowInfo = Messages.Popup(),
+                SpentCover = till.Spent,
+                objNeedGold = till.Cost,
+            }
+        );
 
         var textWidth = screen.Inner / 2 - TextLeft;
         var name = Ui.Text("Name", "", 30, Palette.Amber, textWidth, Align.Left).At(TextLeft, 262);

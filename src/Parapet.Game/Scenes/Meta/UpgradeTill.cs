@@ -19,6 +19,10 @@ sealed class UpgradeTill
             .With(Sounds.Player("ui-level-up"))
             .At((width - ButtonWidth) / 2, 0);
         Button.Child("Caption").Get<Label>().Outline = Color.Clear;
+        // The dead button's own picture, half over the live one and its caption.
+        Spent = Ui.Picture("Spent", "BtnLvUp0", ButtonWidth, 68, Color.White.WithAlpha(0.6f));
+        Spent.Active = false;
+        Button.Add(Spent);
         Root = new Entity("Till", new(0, -252))
         {
             new Entity("Price", new(16 + (plateWidth - width) / 2, 0)) { plate, Cost },
@@ -29,4 +33,7 @@ sealed class UpgradeTill
     public Entity Root { get; }
     public Entity Cost { get; }
     public Entity Button { get; }
+
+    /// <summary>The cover that dims the button while the selected item can rise no further.</summary>
+    public Entity Spent { get; }
 }

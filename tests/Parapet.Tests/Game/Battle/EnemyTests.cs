@@ -43,6 +43,30 @@ public sealed class EnemyTests
         Assert.False(game.Shows("Damage number") || game.Shows("Critical"));
     }
 
+    [Fact]
+    public void Rapid_numbers_on_one_enemy_stand_apart_and_a_lone_one_stands_in_the_middle()
+    {
+        using var game = EmptyBattle();
+        var brute = game.Place("brute", 3, 0, health: 1000, standing: true).Get<EnemysBehit>();
+        float[] DigitsX() => [.. game.FindAll("Damage number/Digits").Select(digits => digits.Position.X)];
+
+        brute.CreateMinusBloodText(1);
+        var middle = Assert.Single(DigitsX());
+        for (var hit = 0; hit < 3; hit++)
+        {
+            game.Wait(0.1f);
+            brute.CreateMinusBloodText(1);
+        }
+        var rapid = DigitsX();
+        Assert.Equal(4, rapid.Length);
+        Assert.All(rapid.Zip(rapid.Skip(1)), pair => Assert.True(MathF.Abs(pair.First - pair.Second) > 0.5f));
+
+        brute.CreateMinusBloodText(1);
+        game.Wait(1);
+        brute.CreateMinusBloodText(1);
+        Assert.Equal(middle, Assert.Single(DigitsX()), 0.001f);
+    }
+
     [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 0)]

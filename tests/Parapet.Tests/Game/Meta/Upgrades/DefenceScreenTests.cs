@@ -39,6 +39,8 @@ public sealed class DefenceScreenTests
 
         game.Click($"Cards/{card}");
         Assert.Equal((cap.Text(), nextWhenReselected), (game.Text($"Cards/{card}/Level"), game.Text("Panel/Next")));
+        Assert.True(game.LevelUpLooksSpent());
+        Assert.False(game.Click(card == "Wall" ? "Cards/Turret" : "Cards/Wall").LevelUpLooksSpent());
     }
 
     [Fact]
