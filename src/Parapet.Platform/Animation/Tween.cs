@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Parapet.Platform;
 
 /// <summary>
@@ -129,9 +131,11 @@ sealed class TweenRunner
 
     public void Advance(float gameDelta)
     {
-        running.RemoveAll(static tween => tween.IsDead);
+        RemoveDead();
         for (var i = 0; i < running.Count; i++)
         {
+            if (i + Prefetch.Ahead < running.Count)
+                Prefetch.Object(running[i + Prefetch.Ahead]);
             try
             {
                 if (!running[i].IsDead && running[i].Advance(gameDelta))
@@ -143,6 +147,24 @@ sealed class TweenRunner
                 Log.Error(failure.ToString());
             }
         }
+    }
+
+    /// <summary>Keeps the order of the others.</summary>
+    void RemoveDead()
+    {
+        var tweens = CollectionsMarshal.AsSpan(running);
+        var kept = 0;
+        for (var i = 0; i < tweens.Length; i++)
+        {
+            // Whether one is dead depends on its target, so that is asked for once the tween itself has come.
+            if (i + 2 * Prefetch.Ahead < tweens.Length)
+                Prefetch.Object(tweens[i + 2 * Prefetch.Ahead]);
+            if (i + Prefetch.Ahead < tweens.Length)
+                Prefetch.Object(tweens[i + Prefetch.Ahead].Target);
+            if (!tweens[i].IsDead)
+                tweens[kept++] = tweens[i];
+        }
+        running.RemoveRange(kept, running.Count - kept);
     }
 
     public void Complete()

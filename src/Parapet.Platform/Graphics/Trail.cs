@@ -4,7 +4,12 @@ namespace Parapet.Platform;
 public sealed class Trail(string spriteName) : Renderer
 {
     readonly Sprite sprite = Assets.Sprite(spriteName);
-    readonly List<(Vector2 Point, double Time)> way = [];
+
+    // A ring, newest at `newest`: a step writes one entry where a list would shift them all, and every trail's
+    // entries shifting each step was felt in a crowd of shots.
+    (Vector2 Point, double Time)[] way = [];
+    int newest;
+    int count;
 
     /// <summary>How much of the past it shows.</summary>
     public float Seconds { get; set; } = 0.2f;
@@ -21,28 +26,47 @@ public sealed class Trail(string spriteName) : Renderer
     {
         if (Time.Delta == 0)
             return;
-        way.Insert(0, (Entity.Position.AsVector2(), Time.Now));
-        while (Time.Now - way[^1].Time > Seconds)
-            way.RemoveAt(way.Count - 1);
+        if (count == way.Length)
+            Widen(2 * way.Length + 1);
+        newest = (newest + 1) % way.Length;
+        way[newest] = (Entity.Position.AsVector2(), Time.Now);
+        count++;
+        while (count > 0 && Time.Now - At(count - 1).Time > Seconds)
+            count--;
     }
 
     internal override void Paint(Painter painter)
     {
-        for (var i = 1; i < way.Count; i++)
+        for (var i = 1; i < count; i++)
             painter.DrawStrip(sprite, Rib(i - 1), Rib(i));
     }
 
     void BeginHere()
     {
-        way.Clear();
-        way.EnsureCapacity((int)(Seconds / Time.Step) + 3);
-        way.Add((Entity.Position.AsVector2(), Time.Now));
+        count = 0;
+        Widen((int)(Seconds / Time.Step) + 3);
+        way[newest] = (Entity.Position.AsVector2(), Time.Now);
+        count = 1;
+    }
+
+    /// <summary>The entry so many steps back: 0 is the newest.</summary>
+    ref readonly (Vector2 Point, double Time) At(int index) => ref way[(newest - index + way.Length) % way.Length];
+
+    /// <summary>Makes room for at least so many entries, keeping those there are.</summary>
+    void Widen(int length)
+    {
+        if (length <= way.Length)
+            return;
+        var wider = new (Vector2, double)[length];
+        for (var i = 0; i < count; i++)
+            wider[count - 1 - i] = At(i);
+        (way, newest) = (wider, Math.Max(count - 1, 0));
     }
 
     Painter.Rib Rib(int index)
     {
-        var age = (float)index / (way.Count - 1);
-        var along = way[Math.Max(index - 1, 0)].Point - way[Math.Min(index + 1, way.Count - 1)].Point;
-        return new(way[index].Point, along, StartWidth * (1 - age), 0.5f, Color.WithAlpha(Color.A * (1 - age)));
+        var age = (float)index / (count - 1);
+        var along = At(Math.Max(index - 1, 0)).Point - At(Math.Min(index + 1, count - 1)).Point;
+        return new(At(index).Point, along, StartWidth * (1 - age), 0.5f, Color.WithAlpha(Color.A * (1 - age)));
     }
 }

@@ -19,6 +19,8 @@ sealed class Roster(Callback callback)
         var kept = 0;
         for (var i = 0; i < members.Count; i++)
         {
+            if (i + Prefetch.Ahead < members.Count)
+                Prefetch.Object(members[i + Prefetch.Ahead]);
             var member = members[i];
             if (!member.IsRunning)
             {

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Reflection;
+using System.Reflection.Emit;
 using System.Runtime.CompilerServices;
 
 namespace Parapet.Platform;
@@ -18,6 +19,7 @@ sealed class TemplateCopier : IDisposable
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     static readonly Dictionary<Type, Plan> Plans = [];
+    static readonly Dictionary<(Type, MethodInfo), Func<object, Delegate>?> Binders = [];
 
     // Its tables would otherwise be the greater part of what a copy allocates.
     static TemplateCopier? spare;
@@ -49,9 +51,7 @@ sealed class TemplateCopier : IDisposable
     {
         // Repointing may clone closures, which join the end of the list.
         for (var i = 0; i < clones.Count; i++)
-            foreach (var field in PlanOf(clones[i].GetType()).Fields)
-                if (field.GetValue(clones[i]) is { } value && Repoint(value) is var twin && twin != value)
-                    field.SetValue(clones[i], twin);
+            PlanOf(clones[i].GetType()).RepointFields(clones[i], this);
     }
 
     [UnsafeAccessor(UnsafeAccessorKind.Method, Name = "MemberwiseClone")]
@@ -62,9 +62,79 @@ sealed class TemplateCopier : IDisposable
         if (!Plans.TryGetValue(type, out var plan))
             Plans[type] = plan = new Plan(
                 IsOwned(type) && FieldsOf(type).Any(),
-                [.. FieldsOf(type).Where(field => MayNeedRepointing(field.FieldType))]
+                RepointerOf(type, [.. FieldsOf(type).Where(field => MayNeedRepointing(field.FieldType))])
             );
         return plan;
+    }
+
+    /// <summary>
+    /// Compiles a call of <see cref="RepointField"/> for each field in turn. A hit copies a few templates, so reading and writing their fields through reflection
+    /// weighed on every crowded step.
+    /// </summary>
+    static Action<object, TemplateCopier> RepointerOf(Type type, FieldInfo[] fields)
+    {
+        if (fields.Length == 0)
+            return static (_, _) => { };
+        var method = new DynamicMethod(
+            $"Repoint{type.Name}",
+            null,
+            [typeof(object), typeof(TemplateCopier)],
+            typeof(TemplateCopier).Module,
+            skipVisibility: true
+        );
+        var repoint = typeof(TemplateCopier).GetMethod(
+            nameof(RepointField),
+            BindingFlags.Static | BindingFlags.NonPublic
+        )!;
+        var il = method.GetILGenerator();
+        var self = il.DeclareLocal(type);
+        il.Emit(OpCodes.Ldarg_0);
+        il.Emit(OpCodes.Castclass, type);
+        il.Emit(OpCodes.Stloc, self);
+        foreach (var field in fields)
+        {
+            il.Emit(OpCodes.Ldloc, self);
+            il.Emit(OpCodes.Ldflda, field);
+            il.Emit(OpCodes.Ldarg_1);
+            il.Emit(OpCodes.Call, repoint.MakeGenericMethod(field.FieldType));
+        }
+        il.Emit(OpCodes.Ret);
+        return method.CreateDelegate<Action<object, TemplateCopier>>();
+    }
+
+    static void RepointField<T>(ref T field, TemplateCopier copier)
+        where T : class
+    {
+        if (field is { } value && copier.Repoint(value) is var twin && twin != value)
+            field = (T)twin;
+    }
+
+    /// <summary>
+    /// Compiles <c>target => new T(target.Method)</c> as the compiler writes it, many times quicker than binding by
+    /// reflection. None for a method of a value type, whose delegates need a stub to unbox their target.
+    /// </summary>
+    static Func<object, Delegate>? BinderOf(Delegate callback)
+    {
+        var (type, target) = (callback.GetType(), callback.Method);
+        if (Binders.TryGetValue((type, target), out var binder))
+            return binder;
+        if (target.DeclaringType is { IsValueType: false } && !target.IsAbstract)
+        {
+            var method = new DynamicMethod(
+                $"Bind{target.Name}",
+                typeof(Delegate),
+                [typeof(object)],
+                typeof(TemplateCopier).Module,
+                skipVisibility: true
+            );
+            var il = method.GetILGenerator();
+            il.Emit(OpCodes.Ldarg_0);
+            il.Emit(OpCodes.Ldftn, target);
+            il.Emit(OpCodes.Newobj, type.GetConstructor([typeof(object), typeof(nint)])!);
+            il.Emit(OpCodes.Ret);
+            binder = method.CreateDelegate<Func<object, Delegate>>();
+        }
+        return Binders[(type, target)] = binder;
     }
 
     static IEnumerable<FieldInfo> FieldsOf(Type? type) =>
@@ -127,11 +197,13 @@ sealed class TemplateCopier : IDisposable
         if (!callback.HasSingleTarget)
             return Delegate.Combine([.. callback.GetInvocationList().Select(Retarget)])!;
         var target = callback.Target == null ? null : Repoint(callback.Target);
-        return target == callback.Target
-            ? callback
+        if (target == callback.Target)
+            return callback;
+        return BinderOf(callback) is { } bind
+            ? bind(target!)
             : Delegate.CreateDelegate(callback.GetType(), target, callback.Method);
     }
 
     /// <summary>How a type is copied, worked out once.</summary>
-    sealed record Plan(bool Owned, FieldInfo[] Fields);
+    sealed record Plan(bool Owned, Action<object, TemplateCopier> RepointFields);
 }
