@@ -9,7 +9,9 @@ namespace Parapet.Platform;
 /// </summary>
 static class Prefetch
 {
-    /// <summary>How many turns ahead a loop asks: enough to cover a read from memory, few enough to stay cached.</summary>
+    /// <summary>
+    /// How many turns ahead a loop asks: enough to cover a read from memory, few enough to stay cached.
+    /// </summary>
     public const int Ahead = 6;
 
     // Only a hint: an address that the collector has since moved is read in vain, never wrongly.

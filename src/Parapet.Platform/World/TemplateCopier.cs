@@ -68,8 +68,8 @@ sealed class TemplateCopier : IDisposable
     }
 
     /// <summary>
-    /// Compiles a call of <see cref="RepointField"/> for each field in turn. A hit copies a few templates, so reading and writing their fields through reflection
-    /// weighed on every crowded step.
+    /// Compiles a call of <see cref="RepointField"/> for each field in turn. A hit copies a few templates, so reading
+    /// and writing their fields through reflection weighed on every crowded step.
     /// </summary>
     static Action<object, TemplateCopier> RepointerOf(Type type, FieldInfo[] fields)
     {

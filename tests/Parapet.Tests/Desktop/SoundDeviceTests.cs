@@ -85,8 +85,8 @@ public sealed class SoundDeviceTests : IDisposable
     }
 
     /// <summary>
-    /// A battle at its busiest, played in step with the clock: the stage's tune, a gattling, four turrets, two soldiers,
-    /// the grid, and a crowd that is shot, dies and strikes the wall.
+    /// A battle at its busiest, played in step with the clock: the stage's tune, a gattling, four turrets, two
+    /// soldiers, the grid, and a crowd that is shot, dies and strikes the wall.
     /// </summary>
     [Fact]
     public void A_busy_battle_is_heard_over_its_music_and_hardly_ever_reaches_the_ceiling()

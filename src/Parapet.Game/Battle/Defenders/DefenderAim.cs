@@ -17,7 +17,9 @@ public abstract class DefenderAim : Behaviour
     /// <summary>The local Euler angles for an aim angle, which is 0 straight up and -90 to the right.</summary>
     protected abstract Vector3 EulerFor(float angle);
 
-    /// <summary>Room for a crowd larger than any that a battle gathers. Made at the start, so that no step allocates.</summary>
+    /// <summary>
+    /// Room for a crowd larger than any that a battle gathers. Made at the start, so that no step allocates.
+    /// </summary>
     const int KnownBodies = 1024;
 
     (Entity? Root, Entity Body)[] knownBodies = [];

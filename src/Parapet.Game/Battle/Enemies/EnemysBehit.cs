@@ -14,10 +14,14 @@ public sealed class EnemysBehit : Behaviour
     /// <summary>A word is not thrown again while the last one of its kind is still in full view.</summary>
     const float WordGap = 0.5f;
 
-    /// <summary>A number shown while the last one on this enemy is younger than this takes the next place aside.</summary>
+    /// <summary>
+    /// A number shown while the last one on this enemy is younger than this takes the next place aside.
+    /// </summary>
     const float NumberGap = 0.2f;
 
-    /// <summary>Where the digits of rapid numbers stand, in turn, beside the middle; a lone one stands in the middle.</summary>
+    /// <summary>
+    /// Where the digits of rapid numbers stand, in turn, beside the middle; a lone one stands in the middle.
+    /// </summary>
     static readonly Vector2[] NumberPlaces = [default, new(-50, -8), new(50, -8)];
 
     public required EnemysDatas cEnemydatas;

@@ -16,7 +16,9 @@ public sealed class UIShowMinusBlood : Behaviour
         twPos.Play();
     }
 
-    /// <summary>Moves the digits to one side of the point where the number rises, so that it stays clear of another.</summary>
+    /// <summary>
+    /// Moves the digits to one side of the point where the number rises, so that it stays clear of another.
+    /// </summary>
     public void StandAside(Vector2 by) => lblMinusBlood.Entity.LocalPosition += new Vector3(by, 0);
 
     public void DelThisObj() => Entity.Destroy();

@@ -3,7 +3,9 @@ namespace Parapet.Game.Scenes;
 /// <summary>The effects that reward the player, in the menus and over the HUD. Each removes itself.</summary>
 static class Effects
 {
-    /// <summary>A ring and a burst of stars. It is painted over the UI, wherever it is created, unless a lower layer is given.</summary>
+    /// <summary>
+    /// A ring and a burst of stars. It is painted over the UI, wherever it is created, unless a lower layer is given.
+    /// </summary>
     /// <param name="radius">In world units.</param>
     public static Entity Sparkle(Color color, float radius = 1, int layer = Layers.Effect) =>
         new("Sparkle")
