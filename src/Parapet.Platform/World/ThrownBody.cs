@@ -4,7 +4,7 @@ namespace Parapet.Platform;
 public sealed class ThrownBody : Behaviour
 {
     /// <summary>Downward, in world units per second squared.</summary>
-    const float Gravity = 9.81f;
+    public const float Gravity = 9.81f;
 
     public Vector2 Velocity { get; set; }
 

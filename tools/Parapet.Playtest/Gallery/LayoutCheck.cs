@@ -8,18 +8,15 @@ public static class LayoutCheck
 
     static readonly Rect Screen = Rect.Around(default, Canvas.SizeInWorld);
 
-    public static IEnumerable<string> Faults()
+    /// <summary>From this panel layer up, dialogs may cover the battlefield and all that floats over it.</summary>
+    const int DialogLayer = 10;
+
+    public static IEnumerable<string> Faults() => FaultsOfScreens().Concat(FaultsOverTheField());
+
+    static IEnumerable<string> FaultsOfScreens()
     {
-        // Text that floats over the battlefield goes where it likes, and a panel that was moved away is not showing.
-        var labels = UIGetRoot
-            .objUIRoot.FindBelow<Label>()
-            .Where(label =>
-                label.IsRunning
-                && label.Text != ""
-                && label.RenderQueue >= RenderQueues.UI
-                && label.Bounds.Overlaps(Screen)
-            )
-            .ToList();
+        // Text that floats over the battlefield is checked apart, and a panel that was moved away is not showing.
+        var labels = Showing().Where(label => label.RenderQueue >= RenderQueues.UI).ToList();
         foreach (var (index, label) in labels.Index())
         {
             if (!label.IsLegible)
@@ -34,6 +31,37 @@ public static class LayoutCheck
                     yield return $"{Describe(label)} overlaps {Describe(other)}.";
         }
     }
+
+    /// <summary>Damage numbers and words over the battlefield, and the HUD, cover no health bar and no other text.</summary>
+    static IEnumerable<string> FaultsOverTheField()
+    {
+        var showing = Showing().ToList();
+        var floating = showing.Where(label => label.RenderQueue < RenderQueues.UI).ToList();
+        var hud = showing.Where(label => label.RenderQueue is >= RenderQueues.UI and < RenderQueues.UI + DialogLayer);
+        var bars = UIGetRoot
+            .objUIRoot.FindBelow<ProgressBar>()
+            .Select(bar => bar.Entity.Get<Image>())
+            .Where(bar => bar.IsRunning && bar.RenderQueue < RenderQueues.UI && bar.Bounds.Overlaps(Screen))
+            .ToList();
+        foreach (var (index, label) in floating.Index())
+        {
+            foreach (var other in floating.Skip(index + 1).Concat(hud))
+                if (Ink(label).Overlaps(Ink(other)))
+                    yield return $"{Describe(label)} covers {Describe(other)}.";
+            foreach (var bar in bars)
+                if (Ink(label).Overlaps(bar.Bounds))
+                    yield return $"{Describe(label)} covers a health bar ({bar.Entity}).";
+        }
+        foreach (var label in hud)
+        foreach (var bar in bars)
+            if (Ink(label).Overlaps(bar.Bounds))
+                yield return $"{Describe(label)} covers a health bar ({bar.Entity}).";
+    }
+
+    static IEnumerable<Label> Showing() =>
+        UIGetRoot
+            .objUIRoot.FindBelow<Label>()
+            .Where(label => label.IsRunning && label.Text != "" && label.Bounds.Overlaps(Screen));
 
     static Rect Ink(Label label) => new(label.Bounds.Min + Slack, label.Bounds.Max - Slack);
 

@@ -14,16 +14,6 @@ public sealed class EnemysBehit : Behaviour
     /// <summary>A word is not thrown again while the last one of its kind is still in full view.</summary>
     const float WordGap = 0.5f;
 
-    /// <summary>
-    /// A number shown while the last one on this enemy is younger than this takes the next place aside.
-    /// </summary>
-    const float NumberGap = 0.2f;
-
-    /// <summary>
-    /// Where the digits of rapid numbers stand, in turn, beside the middle; a lone one stands in the middle.
-    /// </summary>
-    static readonly Vector2[] NumberPlaces = [default, new(-50, -8), new(50, -8)];
-
     public required EnemysDatas cEnemydatas;
     public required Animator anm;
 
@@ -64,8 +54,7 @@ public sealed class EnemysBehit : Behaviour
     double jichuanThrown = double.MinValue;
     double jituiThrown = double.MinValue;
     double jiansuThrown = double.MinValue;
-    double numberShown = double.MinValue;
-    int numberPlace;
+    DamageTally tally = null!;
 
     DinosaurBoss? Dinosaur => bIsDinosaurBoss ? Get<DinosaurBoss>() : null;
 
@@ -87,11 +76,7 @@ public sealed class EnemysBehit : Behaviour
     {
         if (!bCansee)
             return;
-        var number = UIGetRoot.Show(PublicObjsManager._instance.objUIMinusBlood).Get<UIShowMinusBlood>();
-        number.SetMinusBlood(fPower, objTextEfxPoint.Position);
-        numberPlace = Time.Now - numberShown < NumberGap ? (numberPlace + 1) % NumberPlaces.Length : 0;
-        numberShown = Time.Now;
-        number.StandAside(NumberPlaces[numberPlace]);
+        tally.Add(fPower);
         anm.Set(Cue.Hit, true);
         uiShoHealt.MHealt();
     }
@@ -117,10 +102,12 @@ public sealed class EnemysBehit : Behaviour
     {
         uiShoHealt = Get<ShowUIHealt>();
         fBehitAudioLenghtCTRL = Get<AudioManagerClass>().GetClipLenght(nBeHitAudioIndex);
+        tally = new DamageTally(PublicObjsManager._instance.objUIMinusBlood, objTextEfxPoint);
     }
 
     protected override void OnFrame()
     {
+        tally.Show();
         if (cEnemydatas.fHealt > 0)
             return;
         anm.Set(Cue.Dead, true);
@@ -241,8 +228,14 @@ public sealed class EnemysBehit : Behaviour
     {
         if (!bCansee || thrown > Time.Now - WordGap)
             return;
+        var at = objTextEfxPoint.Position;
+        var flight = word.Get<TextMeshBehitSHowMH>();
+        if (Callouts.FindRoom(flight.SweepFrom(FieldToUI.WorldToUI(at)), flight.Seconds) is not { } place)
+            return;
         thrown = Time.Now;
-        UIGetRoot.Show(word).Get<TextMeshBehitSHowMH>().SetShowText(objTextEfxPoint.Position);
+        var shown = UIGetRoot.Show(word);
+        shown.Get<TextMeshBehitSHowMH>().SetShowText(at + place.Offset);
+        Callouts.Hold(shown, place.Area);
     }
 
     Entity Attach(Entity effect, Vector3 point)

@@ -1,17 +1,58 @@
 namespace Parapet.Game.Battle;
 
-/// <summary>A word, such as "Critical", that is thrown off an enemy.</summary>
-public sealed class TextMeshBehitSHowMH : Behaviour
+/// <summary>A word, such as "Critical", that is thrown off an enemy. It gives way to a health bar in its path.</summary>
+public sealed class TextMeshBehitSHowMH : Behaviour, ICallout
 {
+    /// <summary>How far beyond its size a springing word may grow, and a turned one reach.</summary>
+    const float Overshoot = 1.25f;
+
     public float fForceMinX;
     public float fForceMaxX;
     public float fForceMinY;
     public float fForceMaxY;
+    public required Label lblWord;
+
+    /// <summary>How long it flies, in seconds.</summary>
+    public float Seconds => Get<Destroy>().lifetime;
 
     public void SetShowText(Vector3 vecPos)
     {
         Entity.Position = FieldToUI.WorldToUI(vecPos);
         var vecForce = new Vector2(Rng.Cosmetic(fForceMinX, fForceMaxX), Rng.Cosmetic(fForceMinY, fForceMaxY));
         Get<ThrownBody>().Push(vecForce);
+    }
+
+    /// <summary>The word's box over every path that the range of its push allows.</summary>
+    public Rect SweepFrom(Vector3 uiPoint)
+    {
+        var size = lblWord.TextSize * Overshoot;
+        var anchor = lblWord.Align switch
+        {
+            Align.Left => new Vector2(size.X / 2, 0),
+            Align.Right => new Vector2(-size.X / 2, 0),
+            _ => default,
+        };
+        var word =
+            Rect.Around(lblWord.Entity.LocalPosition.AsVector2() + anchor, size) * (1 / Canvas.UnitsPerWorldUnit);
+        var (slowest, fastest) = (
+            new Vector2(fForceMinX, fForceMinY) * Time.Step,
+            new Vector2(fForceMaxX, fForceMaxY) * Time.Step
+        );
+        var path = new Rect(default, default);
+        foreach (var velocity in new[] { slowest, fastest })
+        {
+            var peak = MathF.Min(MathF.Max(velocity.Y / ThrownBody.Gravity, 0), Seconds);
+            foreach (var t in new[] { peak, Seconds })
+                path = path.Union(
+                    Rect.Around(new Vector2(velocity.X * t, velocity.Y * t - ThrownBody.Gravity * t * t / 2), default)
+                );
+        }
+        return new Rect(word.Min + path.Min, word.Max + path.Max) + uiPoint.AsVector2();
+    }
+
+    protected override void OnAfterFrame()
+    {
+        if (Callouts.IsOnABar(lblWord.Bounds))
+            Entity.Destroy();
     }
 }

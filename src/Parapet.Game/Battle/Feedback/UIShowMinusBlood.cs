@@ -1,25 +1,53 @@
 namespace Parapet.Game.Battle;
 
-/// <summary>A damage number, which rises and goes.</summary>
-public sealed class UIShowMinusBlood : Behaviour
+/// <summary>A damage number, which rises and goes. It gives way to a health bar that comes to stand on it.</summary>
+public sealed class UIShowMinusBlood : Behaviour, ICallout
 {
     const float Rise = 35;
+
+    /// <summary>How much larger than its size it pops up.</summary>
+    const float Pop = 1.4f;
 
     public required Label lblMinusBlood;
     public required PositionTween twPos;
 
+    /// <summary>How long it stands, in seconds.</summary>
+    public float Seconds => twPos.Seconds;
+
+    public static string TextOf(float fBlood) =>
+        "-" + ((long)MathF.Round(fBlood, MidpointRounding.AwayFromZero)).Text();
+
     public void SetMinusBlood(float fBlood, Vector3 vecPos)
     {
         Entity.Position = FieldToUI.WorldToUI(vecPos);
-        lblMinusBlood.Text = "-" + ((long)MathF.Round(fBlood, MidpointRounding.AwayFromZero)).Text();
+        lblMinusBlood.Text = TextOf(fBlood);
         (twPos.From, twPos.To) = (Entity.LocalPosition, Entity.LocalPosition + Vector3.UnitY * Rise);
         twPos.Play();
     }
 
-    /// <summary>
-    /// Moves the digits to one side of the point where the number rises, so that it stays clear of another.
-    /// </summary>
-    public void StandAside(Vector2 by) => lblMinusBlood.Entity.LocalPosition += new Vector3(by, 0);
+    /// <summary>Shows a new total in place, as it was when it appeared.</summary>
+    public void Retell(float fBlood)
+    {
+        lblMinusBlood.Text = TextOf(fBlood);
+        foreach (var tween in lblMinusBlood.Entity.FindBelow<ScaleTween>())
+            tween.Play();
+    }
+
+    /// <summary>Room for a number of so many characters, which a later total of the same length also fits.</summary>
+    public Rect SweepFrom(Vector3 uiPoint)
+    {
+        var size = lblMinusBlood.TextSize;
+        var digits = lblMinusBlood.Entity.LocalPosition.AsVector2();
+        var popped = Rect.Around(digits, size * Pop);
+        var risen = Rect.Around(digits + Vector2.UnitY * Rise, size);
+        return popped.Union(risen) * (1 / Canvas.UnitsPerWorldUnit) + uiPoint.AsVector2();
+    }
 
     public void DelThisObj() => Entity.Destroy();
+
+    protected override void OnAfterFrame()
+    {
+        if (Callouts.IsOnABar(lblMinusBlood.Bounds))
+            Entity.Destroy();
+    }
 }

@@ -9,6 +9,7 @@ static class PlayScene
     public static IEnumerable<Entity> Build()
     {
         var hud = new Hud();
+        Callouts.Open(Hud.Field);
         var weaponHud = new WeaponHud();
         hud.Root.Add(weaponHud.Root);
         return

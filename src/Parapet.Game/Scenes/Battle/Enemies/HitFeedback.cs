@@ -51,16 +51,18 @@ static class HitFeedback
         return new Entity(word).With(
             new Panel(Layers.Battlefield),
             new ThrownBody(),
+            // A short throw, so that the room it holds over its flight leaves room for the crowd's numbers.
             new TextMeshBehitSHowMH
             {
-                fForceMinX = side * 110,
-                fForceMaxX = side * 160,
-                fForceMinY = 190,
-                fForceMaxY = 215,
+                fForceMinX = side * 40,
+                fForceMaxX = side * 60,
+                fForceMinY = 150,
+                fForceMaxY = 165,
+                lblWord = text.Get<Label>(),
             },
             text.With(new ScaleTween(0.4f, 1) { Seconds = 0.18f, Ease = Ease.Spring }),
-            new FadeTween(1, 0) { Delay = 0.5f, Seconds = 0.25f },
-            new Destroy { lifetime = 0.75f }
+            new FadeTween(1, 0) { Delay = 0.4f, Seconds = 0.2f },
+            new Destroy { lifetime = 0.6f }
         );
     }
 }

@@ -6,6 +6,12 @@ namespace Parapet.Game.Scenes;
 /// <summary>The frame of the battle's HUD: the wave, the wall, the grid, the counters and the pause button.</summary>
 sealed class Hud
 {
+    const float PlateDrop = 23;
+    const float PlateHeight = 44;
+    const float RimY = -257;
+    const float RimHeight = 14;
+    const float RimTop = RimY + RimHeight / 2;
+
     public Hud()
     {
         WallBar = HealthBar("Wall", Palette.Health).At(-452, -297);
@@ -17,7 +23,7 @@ sealed class Hud
             Ui.Picture("hud-bar")
                 .With(new BoxCollider { Size = new(Canvas.Width, 100), Offset = new(0, -6) })
                 .At(0, -304),
-            new Entity("Raised rim", new(170, -257)) { new BoxCollider { Size = new(940, 14) } },
+            new Entity("Raised rim", new(170, RimY)) { new BoxCollider { Size = new(940, RimHeight) } },
             WallBar,
             GridBar,
             WaveBar().At(0, MenuScreen.HeaderY),
@@ -29,6 +35,13 @@ sealed class Hud
             Announcements.Countdown(),
         };
     }
+
+    /// <summary>What the HUD leaves of the battlefield for what floats over it: below the stage plate, above the bar.</summary>
+    public static Rect Field { get; } =
+        new Rect(
+            new(-Canvas.Width / 2, RimTop),
+            new(Canvas.Width / 2, MenuScreen.HeaderY - PlateDrop - PlateHeight / 2)
+        ) * (1 / Canvas.UnitsPerWorldUnit);
 
     /// <summary>What the weapons' and the skills' widgets are added to.</summary>
     public Entity Root { get; }
@@ -50,7 +63,7 @@ sealed class Hud
         return new Entity("Wave")
         {
             // Damage numbers from the far lanes pass behind this plate, and are not read as part of the level.
-            Ui.Picture("Stage plate", "panel-card", 190, 44).At(0, -23),
+            Ui.Picture("Stage plate", "panel-card", 190, PlateHeight).At(0, -PlateDrop),
             Ui.Picture("Rim", "pill", 440, 36).At(-6, 0),
             bar.With(
                 new UIGameEnemyPrg { objEnemyPrg = bar },

@@ -1,0 +1,95 @@
+namespace Parapet.Game.Battle;
+
+/// <summary>What a callout will cover over its whole life, in world units of the UI, as shown at a point.</summary>
+public interface ICallout
+{
+    Rect SweepFrom(Vector3 uiPoint);
+}
+
+/// <summary>A free place that was found: how far to move from the wanted point, and what it then holds.</summary>
+public readonly record struct CalloutPlace(Vector3 Offset, Rect Area);
+
+/// <summary>
+/// Finds room over the battlefield for what a hit shows. A damage number or a word holds, for its whole life, all that
+/// it will sweep; none is given a place that another holds, that a health bar covers or is walking into, or that lies
+/// outside the room between the HUD's bars. Where no place is free, nothing is shown.
+/// </summary>
+public static class Callouts
+{
+    /// <summary>Kept clear around what is placed, in world units.</summary>
+    const float Margin = 3 / Canvas.UnitsPerWorldUnit;
+
+    const float Step = 26 / Canvas.UnitsPerWorldUnit;
+
+    /// <summary>The places tried, in steps from the wanted one: that one first, then higher, then to either side.</summary>
+    static readonly Vector2[] Tries =
+    [
+        .. from up in new[] { 0, 1, 2, 3 } from aside in new[] { 0, -2, 2, -4, 4 } select new Vector2(aside, up) * Step,
+    ];
+
+    /// <summary>Where callouts may stand, in world units of the UI. The battle sets it to the room its HUD leaves.</summary>
+    public static Rect Field = Rect.Around(default, Canvas.SizeInWorld);
+
+    static List<(Entity Owner, Rect Area)> held = [];
+    static List<ShowUIHealt> bars = [];
+
+    /// <summary>Forgets what the last battle held.</summary>
+    public static void Open(Rect field)
+    {
+        Field = field;
+        (held, bars) = ([], []);
+    }
+
+    /// <summary>A health bar appeared, which callouts must keep off from now on.</summary>
+    public static void AddBar(ShowUIHealt bar) => bars.Add(bar);
+
+    /// <summary>The nearest free place for a callout that would sweep that area; none when all are taken.</summary>
+    /// <param name="seconds">How long it will stand there, for which the bars that walk are followed.</param>
+    public static CalloutPlace? FindRoom(Rect sweep, float seconds)
+    {
+        held.RemoveAll(claim => claim.Owner.IsDestroyed);
+        bars.RemoveAll(bar => bar.IsDestroyed);
+        foreach (var step in Tries)
+        {
+            var area = Inside(sweep + step);
+            if (area is { } placed && IsFree(placed, seconds))
+                return new(new Vector3(placed.Center - sweep.Center, 0), placed);
+        }
+        return null;
+    }
+
+    /// <summary>The callout now stands there, and holds its place until it is gone.</summary>
+    public static void Hold(Entity callout, Rect area) => held.Add((callout, area));
+
+    /// <summary>A health bar now covers something of that area.</summary>
+    public static bool IsOnABar(Rect area)
+    {
+        foreach (var bar in bars)
+            if (bar.Area is { } covered && covered.Overlaps(area))
+                return true;
+        return false;
+    }
+
+    static bool IsFree(Rect area, float seconds)
+    {
+        var kept = Grown(area, Margin);
+        foreach (var (_, other) in held)
+            if (other.Overlaps(kept))
+                return false;
+        foreach (var bar in bars)
+            if (bar.SweepFor(seconds) is { } covered && covered.Overlaps(kept))
+                return false;
+        return true;
+    }
+
+    // Moved into the field, if it fits there at all.
+    static Rect? Inside(Rect area)
+    {
+        if (area.Size.X > Field.Size.X || area.Size.Y > Field.Size.Y)
+            return null;
+        var shift = Vector2.Max(Field.Min - area.Min, default) + Vector2.Min(Field.Max - area.Max, default);
+        return area + shift;
+    }
+
+    static Rect Grown(Rect area, float by) => new(area.Min - new Vector2(by), area.Max + new Vector2(by));
+}

@@ -1,0 +1,52 @@
+namespace Parapet.Game.Battle;
+
+/// <summary>
+/// Shows the losses of one enemy one number at a time. Hits that come while its number is fresh raise that number;
+/// later ones are summed until it is gone and there is room for the next.
+/// </summary>
+/// <param name="template">The damage number.</param>
+/// <param name="point">Where over the enemy its numbers appear.</param>
+public sealed class DamageTally(Entity template, Entity point)
+{
+    /// <summary>A number is raised by the hits of so many seconds after it appeared.</summary>
+    const float FreshSeconds = 0.25f;
+
+    /// <summary>Numbers up to this many characters fit the room that the first one takes.</summary>
+    const string Widest = "-8888";
+
+    UIShowMinusBlood? shown;
+    double shownAt;
+    float shownTotal;
+    float waiting;
+
+    public void Add(float loss)
+    {
+        if (shown is { IsDestroyed: false } && Time.Now - shownAt < FreshSeconds && Fits(shownTotal + loss))
+        {
+            shownTotal += loss;
+            shown.Retell(shownTotal);
+            return;
+        }
+        waiting += loss;
+        Show();
+    }
+
+    /// <summary>Shows what has waited, once the last number is gone and a place is free.</summary>
+    public void Show()
+    {
+        if (waiting <= 0 || shown is { IsDestroyed: false })
+            return;
+        var number = template.Get<UIShowMinusBlood>();
+        number.lblMinusBlood.Text = Fits(waiting) ? Widest : UIShowMinusBlood.TextOf(waiting);
+        var at = point.Position;
+        if (Callouts.FindRoom(number.SweepFrom(FieldToUI.WorldToUI(at)), number.Seconds) is not { } place)
+            return;
+        var copy = UIGetRoot.Show(template);
+        shown = copy.Get<UIShowMinusBlood>();
+        shown.SetMinusBlood(waiting, at + place.Offset);
+        Callouts.Hold(copy, place.Area);
+        (shownAt, shownTotal, waiting) = (Time.Now, waiting, 0);
+    }
+
+    static bool Fits(float total) => UIShowMinusBlood.TextOf(total).Length <= Widest.Length;
+}
