@@ -36,6 +36,8 @@ static class FieldChapter
         foreach (var (index, name) in Stages.Names.Index())
             Stage(album, index + 1, name.ToLowerInvariant());
         Formations(album);
+        CrowdAtTheWall(album);
+        RapidFire(album);
         FarShots(album);
         Siege(album);
         Afflictions(album);
@@ -85,6 +87,45 @@ static class FieldChapter
             game.WaitUntil(() => Battlefield.Enemies[0].Position.X < 0, 60);
             album.Take(game, $"field-formation-{shape.ToString().ToLowerInvariant()}");
         }
+    }
+
+    /// <summary>Forty of a late battle's three kinds that walk to the wall, four to a lane, then the gattling on them.</summary>
+    static void CrowdAtTheWall(Album album)
+    {
+        using var game = HeadlessGame.Launch(
+            profile =>
+            {
+                (profile.Stage, profile.Level, profile[WALL_LEVEL], profile[DICI_LEVEL]) = (3, 60, 100, 3);
+                profile.Hire(turrets: 4, soldierGroups: 2);
+                profile.Equip(Weapon.Gattling, 1);
+            },
+            new() { Seed = 3 }
+        );
+        game.StartEmptyBattle().Wait(1).Click("Slot 1");
+        // So many blows would bring down any wall before the last of them has arrived.
+        (game.Wall.nWallHealtMax, game.Wall.nWallHealtNow) = (99_999, 99_999);
+        EnemyRole[] kinds = [EnemyRole.Walker, EnemyRole.Runner, EnemyRole.Armoured];
+        var crowd = new List<Entity>();
+        for (var rank = 0; rank < 4; rank++)
+        for (var lane = 0; lane < Lanes.Count; lane++)
+        {
+            var kind = game.Spawner.enemys[(int)kinds[(lane + rank) % kinds.Length]].Name;
+            crowd.Add(game.Place(kind, -1.5f + rank * 2.2f + lane % 3 * 0.3f, Lanes.YOf(lane), health: 1e7f));
+        }
+        game.WaitUntil(() => crowd.All(enemy => enemy.Get<EnemysMove>().bAtt), 60).Wait(0.5f);
+        album.Take(game, "field-crowd-at-the-wall");
+        game.PressOn(crowd[14].AimPoint).Wait(1.5f);
+        album.Take(game, "field-crowd-under-fire");
+    }
+
+    /// <summary>The gattling held on one enemy: its hits add up in one number, not a pile of them.</summary>
+    static void RapidFire(Album album)
+    {
+        using var game = HeadlessGame.Launch(profile => profile.Equip(Weapon.Gattling, 1));
+        game.StartEmptyBattle().Wait(2).Click("Slot 1");
+        var target = game.Place("brute", 1.5f, -0.8f, health: 1e6f, standing: true);
+        game.PressOn(target.AimPoint).Wait(1.2f);
+        album.Take(game, "field-rapid-fire-one");
     }
 
     static void FarShots(Album album)

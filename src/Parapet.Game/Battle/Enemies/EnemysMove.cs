@@ -29,6 +29,9 @@ public sealed class EnemysMove : Behaviour
     public bool bAtt;
     public required Entity objFrostEfx;
 
+    /// <summary>It stands in the crowd before the wall, rather than only where it touches it.</summary>
+    public bool bJoinsCrowd;
+
     float fMoveBackTimeCount;
     float fJiansudaiSpeed;
     bool atWall;
@@ -77,7 +80,11 @@ public sealed class EnemysMove : Behaviour
             Entity.Move(-Vector3.UnitX * Time.Delta * fMoveSpeed);
         if (!bAtt && IsRanged && Entity.Position.X <= fStopAndAttPointX)
             SetAttacking(true);
+        else if (!bAtt && !bHitMoveBackChance && bJoinsCrowd && !IsRanged && StopsInCrowd())
+            SetAttacking(true);
     }
+
+    bool StopsInCrowd() => WallCrowd.TryStop(this, Lanes.At(Entity.Position.Y), Get<BoxCollider>().Bounds.Min.X);
 
     protected override void OnContact(Entity other)
     {

@@ -17,14 +17,17 @@ public readonly record struct CalloutPlace(Vector3 Offset, Rect Area);
 public static class Callouts
 {
     /// <summary>Kept clear around what is placed, in world units.</summary>
-    const float Margin = 3 / Canvas.UnitsPerWorldUnit;
+    const float Margin = 2 / Canvas.UnitsPerWorldUnit;
 
     const float Step = 26 / Canvas.UnitsPerWorldUnit;
 
-    /// <summary>The places tried, in steps from the wanted one: that one first, then higher, then to either side.</summary>
+    /// <summary>The places tried, in steps from the wanted one, nearest first; a step up counts less than one aside.</summary>
     static readonly Vector2[] Tries =
     [
-        .. from up in new[] { 0, 1, 2, 3 } from aside in new[] { 0, -2, 2, -4, 4 } select new Vector2(aside, up) * Step,
+        .. from up in new[] { 0, 1, 2, 3 }
+        from aside in new[] { 0, -2, 2, -4, 4 }
+        orderby Math.Abs(aside) + 0.8f * up
+        select new Vector2(aside, up) * Step,
     ];
 
     /// <summary>Where callouts may stand, in world units of the UI. The battle sets it to the room its HUD leaves.</summary>

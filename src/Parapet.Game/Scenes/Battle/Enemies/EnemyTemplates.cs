@@ -146,6 +146,8 @@ sealed class EnemyTemplates(Entity? dropBox)
                 anm = animator,
                 cEnemysDatas = data,
                 objFrostEfx = frost,
+                // The bosses are too big for a place in the crowd, and push to the wall.
+                bJoinsCrowd = !data.bIsBoss,
             },
             new EnemysBehit
             {

@@ -13,9 +13,9 @@ static class HitFeedback
 
     public static Entity DamageNumber()
     {
-        // It starts above the health bar.
+        // It starts above the health bar, clear of it even as it pops up.
         var digits = Ui.Text("Digits", size: 24)
-            .At(0, 28)
+            .At(0, 36)
             .With(
                 new ScaleTween(1.4f, 1) { Seconds = 0.12f, Ease = Ease.Out },
                 // It dwindles as it rises, so that the newest of a rapid series stands out.
