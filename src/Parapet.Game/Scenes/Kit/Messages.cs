@@ -6,6 +6,9 @@ static class Messages
     const float UsualSeconds = 1.8f;
     const float FadeSeconds = 0.25f;
 
+    /// <summary>How high over the middle of a HUD button its answer stands, clear of the warehouse bar.</summary>
+    const float OverButton = 160;
+
     /// <summary>A pop-up that shows its text for a moment. It takes no clicks, so it never stops a shot.</summary>
     public static Entity Popup(float seconds = UsualSeconds) => Build(new(0, 250), size: 24, width: 760, seconds);
 
@@ -15,6 +18,10 @@ static class Messages
     /// <summary>A narrow pop-up above the gun, where it hides no enemy.</summary>
     public static Entity BehindTheWall(float seconds = UsualSeconds) =>
         Build(new(-482, 250), size: 18, width: 244, seconds);
+
+    /// <summary>A narrow pop-up that stands over a button of the HUD, to answer a press of it there.</summary>
+    public static Entity Over(Vector2 button, float seconds = UsualSeconds) =>
+        Build(button + new Vector2(0, OverButton), size: 18, width: 244, seconds);
 
     static Entity Build(Vector2 top, float size, float width, float seconds)
     {

@@ -18,12 +18,18 @@ static class SkillPanel
 
     public static Entity Build()
     {
-        var (settings, message, warning) = (Setup.Balance.Skills, Messages.BehindTheWall(), LackWarning());
+        var (settings, warning) = (Setup.Balance.Skills, LackWarning());
         Entity[] buttons =
         [
-            Thrown("Grenade", "up-grenade", BattleSkill.Grenade, ThrownSkills.Grenade(settings)),
-            Thrown("Flashbomb", "up-flashbomb", BattleSkill.Flashbomb, ThrownSkills.Flashbomb(settings)),
-            Thrown("Combustion bomb", "up-firebomb", BattleSkill.CombustionBomb, ThrownSkills.CombustionBomb(settings)),
+            Thrown("Grenade", "up-grenade", BattleSkill.Grenade, ThrownSkills.Grenade(settings), Answer(0)),
+            Thrown("Flashbomb", "up-flashbomb", BattleSkill.Flashbomb, ThrownSkills.Flashbomb(settings), Answer(1)),
+            Thrown(
+                "Combustion bomb",
+                "up-firebomb",
+                BattleSkill.CombustionBomb,
+                ThrownSkills.CombustionBomb(settings),
+                Answer(2)
+            ),
             Button(
                 "Bombardment",
                 "up-bombardment",
@@ -35,7 +41,7 @@ static class SkillPanel
                     fPosRangeMinY = settings.BombardedArea.Min.Y,
                     fPosRangeMaxY = settings.BombardedArea.Max.Y,
                     objSkillTimeUI = shade,
-                    objUIShowInfo = message,
+                    objUIShowInfo = Answer(3),
                     objNoCapacityEfx = warning,
                 }
             ),
@@ -46,13 +52,13 @@ static class SkillPanel
                 {
                     objHedan = Entity.Deferred(AirStrikes.NuclearBomb),
                     objSkillTimeUI = shade,
-                    objUIShowInfo = message,
+                    objUIShowInfo = Answer(4),
                     objNoCapacityEfx = warning,
                 }
             ),
         ];
         foreach (var (index, button) in buttons.Index())
-            button.At(FirstButtonX + index * ButtonPitch, ButtonY);
+            button.At(PlaceOf(index));
 
         var warehouseCover = WarehouseCover();
         return new Entity("Skills")
@@ -69,7 +75,13 @@ static class SkillPanel
             warehouseCover,
         }.With(buttons);
 
-        Entity Thrown(string name, string icon, BattleSkill skill, (Entity Marker, Entity Bomb) templates) =>
+        Entity Thrown(
+            string name,
+            string icon,
+            BattleSkill skill,
+            (Entity Marker, Entity Bomb) templates,
+            Entity answer
+        ) =>
             Button(
                 name,
                 icon,
@@ -78,11 +90,16 @@ static class SkillPanel
                     objSkillPoint = templates.Marker,
                     objSkill = templates.Bomb,
                     objSkillTimeUI = shade,
-                    objUIShowInfo = message,
+                    objUIShowInfo = answer,
                     objNoCapacityEfx = warning,
                 }
             );
     }
+
+    static Vector2 PlaceOf(int button) => new(FirstButtonX + button * ButtonPitch, ButtonY);
+
+    /// <summary>A refusal stands over the button that was pressed, where the player is looking.</summary>
+    static Entity Answer(int button) => Messages.Over(PlaceOf(button));
 
     /// <summary>What the bar shows when it gains a lot at once.</summary>
     public static Entity RefillEffect() =>
