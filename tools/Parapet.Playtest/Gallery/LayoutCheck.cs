@@ -1,3 +1,5 @@
+using Parapet.Game.Battle;
+
 namespace Parapet.Playtest;
 
 /// <summary>Finds the faults of a screen's text that need no eye: what does not fit, is cut off or overlaps.</summary>
@@ -38,6 +40,8 @@ public static class LayoutCheck
         var showing = Showing().ToList();
         var floating = showing.Where(label => label.RenderQueue < RenderQueues.UI).ToList();
         var hud = showing.Where(label => label.RenderQueue is >= RenderQueues.UI and < RenderQueues.UI + DialogLayer);
+        // A call such as the countdown is meant to lie over the enemies for a moment; only callouts keep off it.
+        var fixedHud = hud.Where(label => label.Entity.Find<KeepsCalloutsOff>() == null);
         var bars = UIGetRoot
             .objUIRoot.FindBelow<ProgressBar>()
             .Select(bar => bar.Entity.Get<Image>())
@@ -52,7 +56,7 @@ public static class LayoutCheck
                 if (Ink(label).Overlaps(bar.Bounds))
                     yield return $"{Describe(label)} covers a health bar ({bar.Entity}).";
         }
-        foreach (var label in hud)
+        foreach (var label in fixedHud)
         foreach (var bar in bars)
             if (Ink(label).Overlaps(bar.Bounds))
                 yield return $"{Describe(label)} covers a health bar ({bar.Entity}).";

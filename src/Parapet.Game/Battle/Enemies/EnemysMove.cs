@@ -35,6 +35,9 @@ public sealed class EnemysMove : Behaviour
     float fMoveBackTimeCount;
     float fJiansudaiSpeed;
     bool atWall;
+
+    /// <summary>How far its hit box reaches ahead of it, which is what comes up against the wall.</summary>
+    float front;
     Entity? frost;
 
     public bool IsRanged => fStopAndAttPointX > NoStopPoint;
@@ -67,7 +70,12 @@ public sealed class EnemysMove : Behaviour
 
     public void AnmMoveSpeed(float fSpeed) => fMoveSpeed = fSpeed;
 
-    protected override void OnStart() => (fStandardSpeed, fJiansudaiSpeed) = (fMoveSpeed, fMoveSpeed * ZoneFactor);
+    protected override void OnStart()
+    {
+        (fStandardSpeed, fJiansudaiSpeed) = (fMoveSpeed, fMoveSpeed * ZoneFactor);
+        var box = Get<BoxCollider>();
+        front = box.Offset.X - box.Size.X / 2;
+    }
 
     protected override void OnFrame()
     {
@@ -84,7 +92,7 @@ public sealed class EnemysMove : Behaviour
             SetAttacking(true);
     }
 
-    bool StopsInCrowd() => WallCrowd.TryStop(this, Lanes.At(Entity.Position.Y), Get<BoxCollider>().Bounds.Min.X);
+    bool StopsInCrowd() => WallCrowd.TryStop(this, Lanes.At(Entity.Position.Y), Entity.Position.X + front);
 
     protected override void OnContact(Entity other)
     {

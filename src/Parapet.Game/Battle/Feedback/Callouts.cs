@@ -11,36 +11,39 @@ public readonly record struct CalloutPlace(Vector3 Offset, Rect Area);
 
 /// <summary>
 /// Finds room over the battlefield for what a hit shows. A damage number or a word holds, for its whole life, all that
-/// it will sweep; none is given a place that another holds, that a health bar covers or is walking into, or that lies
-/// outside the room between the HUD's bars. Where no place is free, nothing is shown.
+/// it will sweep; none is given a place that another holds, that a health bar covers or is walking into, that a call
+/// such as the countdown covers, or that lies outside the room between the HUD's bars. Where no place is free, nothing
+/// is shown.
 /// </summary>
 public static class Callouts
 {
     /// <summary>Kept clear around what is placed, in world units.</summary>
     const float Margin = 2 / Canvas.UnitsPerWorldUnit;
 
-    const float Step = 26 / Canvas.UnitsPerWorldUnit;
-
-    /// <summary>The places tried, in steps from the wanted one, nearest first; a step up counts less than one aside.</summary>
+    /// <summary>
+    /// The places tried, nearest first: in widths of what is placed to either side, and in halves of its height up.
+    /// </summary>
     static readonly Vector2[] Tries =
     [
-        .. from up in new[] { 0, 1, 2, 3 }
-        from aside in new[] { 0, -2, 2, -4, 4 }
-        orderby Math.Abs(aside) + 0.8f * up
-        select new Vector2(aside, up) * Step,
+        .. from up in new[] { 0, 0.5f, 1, 1.5f } from aside in new[] { 0, -1, 1, -2, 2 } select new Vector2(aside, up),
     ];
+
+    // The tries in the order of one search, kept so that a search allocates nothing.
+    static readonly Vector2[] nearest = new Vector2[Tries.Length];
+    static readonly float[] distances = new float[Tries.Length];
 
     /// <summary>Where callouts may stand, in world units of the UI. The battle sets it to the room its HUD leaves.</summary>
     public static Rect Field = Rect.Around(default, Canvas.SizeInWorld);
 
     static List<(Entity Owner, Rect Area)> held = [];
     static List<ShowUIHealt> bars = [];
+    static List<Label> calls = [];
 
     /// <summary>Forgets what the last battle held.</summary>
     public static void Open(Rect field)
     {
         Field = field;
-        (held, bars) = ([], []);
+        (held, bars, calls) = ([], [], []);
     }
 
     /// <summary>A health bar appeared, which callouts must keep off from now on.</summary>
@@ -52,9 +55,14 @@ public static class Callouts
     {
         held.RemoveAll(claim => claim.Owner.IsDestroyed);
         bars.RemoveAll(bar => bar.IsDestroyed);
-        foreach (var step in Tries)
+        calls.RemoveAll(call => call.IsDestroyed);
+        var size = sweep.Size + new Vector2(2 * Margin);
+        for (var index = 0; index < Tries.Length; index++)
+            (nearest[index], distances[index]) = (Tries[index], (Tries[index] * size).Length());
+        Array.Sort(distances, nearest);
+        foreach (var step in nearest)
         {
-            var area = Inside(sweep + step);
+            var area = Inside(sweep + step * size);
             if (area is { } placed && IsFree(placed, seconds))
                 return new(new Vector3(placed.Center - sweep.Center, 0), placed);
         }
@@ -64,11 +72,22 @@ public static class Callouts
     /// <summary>The callout now stands there, and holds its place until it is gone.</summary>
     public static void Hold(Entity callout, Rect area) => held.Add((callout, area));
 
-    /// <summary>A health bar now covers something of that area.</summary>
-    public static bool IsOnABar(Rect area)
+    /// <summary>A text that is called out over the battlefield, which callouts keep off while it shows.</summary>
+    public static void KeepOff(Label call) => calls.Add(call);
+
+    /// <summary>A health bar or a call now covers something of that area.</summary>
+    public static bool IsCovered(Rect area)
     {
         foreach (var bar in bars)
             if (bar.Area is { } covered && covered.Overlaps(area))
+                return true;
+        return IsOnACall(area);
+    }
+
+    static bool IsOnACall(Rect area)
+    {
+        foreach (var call in calls)
+            if (call.IsRunning && call.Text != "" && call.Bounds.Overlaps(area))
                 return true;
         return false;
     }
@@ -82,7 +101,7 @@ public static class Callouts
         foreach (var bar in bars)
             if (bar.SweepFor(seconds) is { } covered && covered.Overlaps(kept))
                 return false;
-        return true;
+        return !IsOnACall(kept);
     }
 
     // Moved into the field, if it fits there at all.

@@ -14,10 +14,17 @@ public sealed class DamageTally(Entity template, Entity point)
     /// <summary>Numbers up to this many characters fit the room that the first one takes.</summary>
     const string Widest = "-8888";
 
+    /// <summary>The first total that is too wide for that room.</summary>
+    const float TooWide = 9999.5f;
+
+    /// <summary>A sum that found no room looks again after so many seconds.</summary>
+    const float RetrySeconds = 0.1f;
+
     UIShowMinusBlood? shown;
     double shownAt;
     float shownTotal;
     float waiting;
+    double nextTry;
 
     public void Add(float loss)
     {
@@ -34,8 +41,9 @@ public sealed class DamageTally(Entity template, Entity point)
     /// <summary>Shows what has waited, once the last number is gone and a place is free.</summary>
     public void Show()
     {
-        if (waiting <= 0 || shown is { IsDestroyed: false })
+        if (waiting <= 0 || shown is { IsDestroyed: false } || Time.Now < nextTry)
             return;
+        nextTry = Time.Now + RetrySeconds;
         var number = template.Get<UIShowMinusBlood>();
         number.lblMinusBlood.Text = Fits(waiting) ? Widest : UIShowMinusBlood.TextOf(waiting);
         var at = point.Position;
@@ -48,5 +56,5 @@ public sealed class DamageTally(Entity template, Entity point)
         (shownAt, shownTotal, waiting) = (Time.Now, waiting, 0);
     }
 
-    static bool Fits(float total) => UIShowMinusBlood.TextOf(total).Length <= Widest.Length;
+    static bool Fits(float total) => total < TooWide;
 }

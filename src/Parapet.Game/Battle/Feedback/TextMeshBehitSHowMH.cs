@@ -1,6 +1,6 @@
 namespace Parapet.Game.Battle;
 
-/// <summary>A word, such as "Critical", that is thrown off an enemy. It gives way to a health bar in its path.</summary>
+/// <summary>A word, such as "Critical", that is thrown off an enemy. It gives way to a health bar or a call in its path.</summary>
 public sealed class TextMeshBehitSHowMH : Behaviour, ICallout
 {
     /// <summary>How far beyond its size a springing word may grow, and a turned one reach.</summary>
@@ -34,25 +34,28 @@ public sealed class TextMeshBehitSHowMH : Behaviour, ICallout
         };
         var word =
             Rect.Around(lblWord.Entity.LocalPosition.AsVector2() + anchor, size) * (1 / Canvas.UnitsPerWorldUnit);
-        var (slowest, fastest) = (
-            new Vector2(fForceMinX, fForceMinY) * Time.Step,
-            new Vector2(fForceMaxX, fForceMaxY) * Time.Step
-        );
-        var path = new Rect(default, default);
-        foreach (var velocity in new[] { slowest, fastest })
-        {
-            var peak = MathF.Min(MathF.Max(velocity.Y / ThrownBody.Gravity, 0), Seconds);
-            foreach (var t in new[] { peak, Seconds })
-                path = path.Union(
-                    Rect.Around(new Vector2(velocity.X * t, velocity.Y * t - ThrownBody.Gravity * t * t / 2), default)
-                );
-        }
+        var path = Flight(new Vector2(fForceMinX, fForceMinY)).Union(Flight(new Vector2(fForceMaxX, fForceMaxY)));
         return new Rect(word.Min + path.Min, word.Max + path.Max) + uiPoint.AsVector2();
+    }
+
+    /// <summary>Where a push sends it over its flight: from its start, over the top of its arc, to where it ends.</summary>
+    Rect Flight(Vector2 force)
+    {
+        var velocity = force * Time.Step;
+        var peak = MathF.Min(MathF.Max(velocity.Y / ThrownBody.Gravity, 0), Seconds);
+        var path = new Rect(default, default);
+        return path.Union(PointAt(peak)).Union(PointAt(Seconds));
+
+        Rect PointAt(float t)
+        {
+            var point = new Vector2(velocity.X * t, velocity.Y * t - ThrownBody.Gravity * t * t / 2);
+            return new Rect(point, point);
+        }
     }
 
     protected override void OnAfterFrame()
     {
-        if (Callouts.IsOnABar(lblWord.Bounds))
+        if (Callouts.IsCovered(lblWord.Bounds))
             Entity.Destroy();
     }
 }

@@ -1,6 +1,6 @@
 namespace Parapet.Game.Battle;
 
-/// <summary>A damage number, which rises and goes. It gives way to a health bar that comes to stand on it.</summary>
+/// <summary>A damage number, which rises and goes. It gives way to a health bar or a call that comes over it.</summary>
 public sealed class UIShowMinusBlood : Behaviour, ICallout
 {
     const float Rise = 35;
@@ -47,7 +47,7 @@ public sealed class UIShowMinusBlood : Behaviour, ICallout
 
     protected override void OnAfterFrame()
     {
-        if (Callouts.IsOnABar(lblMinusBlood.Bounds))
+        if (Callouts.IsCovered(lblMinusBlood.Bounds))
             Entity.Destroy();
     }
 }

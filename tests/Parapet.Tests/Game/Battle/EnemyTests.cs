@@ -44,27 +44,68 @@ public sealed class EnemyTests
     }
 
     [Fact]
-    public void Rapid_numbers_on_one_enemy_stand_apart_and_a_lone_one_stands_in_the_middle()
+    public void Rapid_hits_on_one_enemy_add_up_in_one_number_and_what_comes_late_waits_for_the_next()
     {
         using var game = EmptyBattle();
         var brute = game.Place("brute", 3, 0, health: 1000, standing: true).Get<EnemysBehit>();
-        float[] DigitsX() => [.. game.FindAll("Damage number/Digits").Select(digits => digits.Position.X)];
+        string[] Numbers() => [.. game.FindAll("Damage number/Digits").Select(digits => digits.Get<Label>().Text)];
 
-        brute.CreateMinusBloodText(1);
-        var middle = Assert.Single(DigitsX());
-        for (var hit = 0; hit < 3; hit++)
+        for (var hit = 0; hit < 4; hit++)
+            brute.CreateMinusBloodText(2);
+        game.Wait(0.1f);
+        brute.CreateMinusBloodText(2);
+        Assert.Equal(["-10"], Numbers());
+
+        game.Wait(0.2f);
+        brute.CreateMinusBloodText(3);
+        brute.CreateMinusBloodText(4);
+        Assert.Equal(["-10"], Numbers());
+        game.Wait(0.5f);
+        Assert.Equal(["-7"], Numbers());
+    }
+
+    [Fact]
+    public void Numbers_and_words_over_a_crowd_cover_no_bar_no_other_text_and_stay_below_the_stage_plate()
+    {
+        using var game = EmptyBattle(profile => profile.Level = 30);
+        Entity[] crowd =
+        [
+            .. Enumerable
+                .Range(0, Lanes.Count)
+                .Select(lane => game.Place("brute", 1 + lane % 2 * 0.4f, Lanes.YOf(lane), 1e6f, standing: true)),
+        ];
+        for (var step = 0; step < 40; step++)
         {
-            game.Wait(0.1f);
-            brute.CreateMinusBloodText(1);
+            foreach (var hits in crowd.Select(body => body.Get<EnemysBehit>()))
+            {
+                hits.CreateMinusBloodText(7);
+                hits.ShowDoublePowerTextEfx();
+            }
+            Assert.Empty(LayoutCheck.Faults());
+            Assert.All(
+                game.FindAll("Damage number/Digits"),
+                digits => Assert.True(digits.Get<Label>().Bounds.Max.Y <= Callouts.Field.Max.Y + 0.01f)
+            );
+            game.Wait(0.05f);
         }
-        var rapid = DigitsX();
-        Assert.Equal(4, rapid.Length);
-        Assert.All(rapid.Zip(rapid.Skip(1)), pair => Assert.True(MathF.Abs(pair.First - pair.Second) > 0.5f));
+        Assert.True(game.FindAll("Damage number").Count() >= 4);
+    }
 
-        brute.CreateMinusBloodText(1);
-        game.Wait(1);
-        brute.CreateMinusBloodText(1);
-        Assert.Equal(middle, Assert.Single(DigitsX()), 0.001f);
+    [Fact]
+    public void Neighbours_at_the_wall_stand_apart_and_a_second_in_a_lane_stands_a_pace_behind()
+    {
+        using var game = EmptyBattle();
+        Entity[] walkers =
+        [
+            game.Place("rat", 0, Lanes.YOf(4), health: 1e6f),
+            game.Place("rat", 0, Lanes.YOf(5), health: 1e6f),
+            game.Place("rat", 2, Lanes.YOf(4), health: 1e6f),
+        ];
+        game.WaitUntil(() => walkers.All(body => body.Get<EnemysMove>().bAtt), 30);
+
+        var x = walkers.Select(body => body.Position.X).ToArray();
+        Assert.Equal(WallCrowd.Pace / 2, x[1] - x[0], 0.05f);
+        Assert.Equal(WallCrowd.Pace, x[2] - x[0], 0.05f);
     }
 
     [Theory]
@@ -115,9 +156,10 @@ public sealed class EnemyTests
         hits.ShowSlowtimeTextEfx();
         Assert.Equal((1, 1), (game.Step().FindAll("Slow").Count(), game.FindAll("Critical").Count()));
 
-        game.Wait(0.5f);
+        // The first is gone by now, so only a word thrown anew can show.
+        game.Wait(0.35f);
         hits.ShowSlowtimeTextEfx();
-        Assert.Equal(2, game.Step().FindAll("Slow").Count());
+        Assert.True(game.Step().Shows("Slow"));
     }
 
     [Fact]

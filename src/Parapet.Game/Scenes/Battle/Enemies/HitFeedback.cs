@@ -54,15 +54,15 @@ static class HitFeedback
             // A short throw, so that the room it holds over its flight leaves room for the crowd's numbers.
             new TextMeshBehitSHowMH
             {
-                fForceMinX = side * 40,
-                fForceMaxX = side * 60,
-                fForceMinY = 150,
-                fForceMaxY = 165,
+                fForceMinX = side * 20,
+                fForceMaxX = side * 35,
+                fForceMinY = 145,
+                fForceMaxY = 150,
                 lblWord = text.Get<Label>(),
             },
             text.With(new ScaleTween(0.4f, 1) { Seconds = 0.18f, Ease = Ease.Spring }),
-            new FadeTween(1, 0) { Delay = 0.4f, Seconds = 0.2f },
-            new Destroy { lifetime = 0.6f }
+            new FadeTween(1, 0) { Delay = 0.3f, Seconds = 0.2f },
+            new Destroy { lifetime = 0.5f }
         );
     }
 }

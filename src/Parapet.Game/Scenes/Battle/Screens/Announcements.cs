@@ -14,6 +14,7 @@ static class Announcements
     {
         var count = Ui.Text("Count", CountFrom.Text(), 120).At(0, 70);
         count.With(
+            new KeepsCalloutsOff(),
             new UIWuxoTimeCountAndDelObj { nCountTime = CountFrom, objDe = count },
             new ScaleTween(1.25f, 0.8f)
             {
@@ -26,6 +27,7 @@ static class Announcements
         var go = Ui.Text("Go", "Defend!", 96, Palette.Amber)
             .At(0, 70)
             .With(
+                new KeepsCalloutsOff(),
                 new ScaleTween(0.3f, 1) { Ease = Ease.Spring },
                 new FadeTween(1, 0) { Delay = 0.7f },
                 Sounds.OnStart("countdown-go")
@@ -65,7 +67,7 @@ static class Announcements
                         Ease = Ease.Spring,
                     },
                     Ui.Picture("icon-boss", 76, 76).At(-220, 0),
-                    Ui.Text("Warning", "Boss incoming!", 40),
+                    Ui.Text("Warning", "Boss incoming!", 40).With(new KeepsCalloutsOff()),
                     Ui.Picture("icon-boss", 76, 76).At(220, 0),
                 },
             },
@@ -91,6 +93,6 @@ static class Announcements
                 Ui.Picture("icon-pointer", 52, 52)
                     .At(-190, 0)
                     .With(new ScaleTween(1.1f, 0.85f).Swinging(0.45f, Ease.InOut)),
-                Ui.Text("Text", "Hold on the battlefield to fire", 24).At(26, 0)
+                Ui.Text("Text", "Hold on the battlefield to fire", 24).With(new KeepsCalloutsOff()).At(26, 0)
             );
 }

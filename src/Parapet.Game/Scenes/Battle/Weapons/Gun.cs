@@ -31,6 +31,11 @@ static class Gun
                 objUISpWeapon2 = hud.Slots[2],
                 objBG = mount,
             },
+            new WeaponAtRest
+            {
+                objMount = mount,
+                objStills = new(weapon => Entity.Deferred(() => GunModels.AtRest(weapon))),
+            },
             plinth,
             new Entity("Turntable") { yoke.Turned(270, 90, 0) }.Turned(-46, 0, 0),
             mount,

@@ -58,8 +58,7 @@ static class GunModels
         fire.Fired += report.Emit;
 
         // The barrel recoils beside the muzzle, not with it, so that every shot starts from the same place.
-        var picture = new Entity("Picture") { barrel, muzzle }.Turned(0, 180, 90);
-        picture.LocalScale = new Vector3(1, Girth, 1) * Size;
+        var picture = Picture(barrel, muzzle);
         var model = new Entity(weapon.Id, active: false)
         {
             new WeaponDatas(),
@@ -76,6 +75,21 @@ static class GunModels
                 .Get<NomalWeaponFireEFX>()
                 .ShowFireEFXSniperrifle;
         return model.Turned(0, 0, 270);
+    }
+
+    /// <summary>The weapon without its workings, as it is left on its base when a battle ends.</summary>
+    public static Entity AtRest(Weapon weapon) =>
+        new Entity(weapon.Id) { Picture(Gun.Part("gun-" + weapon.Id, Gun.BarrelOrder).With(Shadow(weapon))) }.Turned(
+            0,
+            0,
+            270
+        );
+
+    static Entity Picture(params Entity[] parts)
+    {
+        var picture = new Entity("Picture").With(parts).Turned(0, 180, 90);
+        picture.LocalScale = new Vector3(1, Girth, 1) * Size;
+        return picture;
     }
 
     /// <summary>Lifts the weapon off its turntable.</summary>
