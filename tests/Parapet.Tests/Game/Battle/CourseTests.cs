@@ -119,6 +119,16 @@ public sealed class CourseTests
     }
 
     [Fact]
+    public void The_weapon_in_hand_stays_on_its_base_under_the_end_dialog_but_fires_no_more()
+    {
+        using var game = EmptyBattle(profile => profile.Equip(Weapon.Gattling, 1));
+        game.Click("Slot 1").Wait(0.5f).HitWall(1e6f).Wait(3);
+        Assert.True(game.Shows("Defeat"));
+        Assert.False(game.Shows("Mount"));
+        Assert.True(game.Shows("Gun/Weapon at rest/jiatelin(Clone)/Picture/gun-jiatelin"));
+    }
+
+    [Fact]
     public void The_pause_holds_under_the_back_key_dialog_until_it_is_resumed()
     {
         using var game = EmptyBattle();
