@@ -11,6 +11,9 @@ public sealed class UISetPropertyObj : Behaviour
     public required Entity objPrgMaxColor;
     public required Entity objPropertyLVUpBtn;
 
+    /// <summary>What the next level costs, shown on the button; the dialog's own price is the one that is paid.</summary>
+    public required Entity objPropertyPrice;
+
     // What takes the button's place at the cap: the whole, its mark and its value.
     public required Entity objLvMax;
     public required Entity objLvmaxLbl;
@@ -26,6 +29,7 @@ public sealed class UISetPropertyObj : Behaviour
         objPropertyLV.SetText("Lv." + shown.Level.Text());
         objPropertyProgress.SetBar(shown.Progress);
         objPropertyLVUpBtn.Name = property.Id;
+        objPropertyPrice.SetText(shown.IsCapped ? "" : shown.Price.Text());
     }
 
     public void ShowLvMaxAndData(bool bShowMaxEfx, int nData)

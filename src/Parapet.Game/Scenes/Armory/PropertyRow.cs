@@ -1,4 +1,5 @@
 using Parapet.Game.Armory;
+using Parapet.Game.Meta;
 
 namespace Parapet.Game.Scenes;
 
@@ -14,12 +15,15 @@ static class PropertyRow
         var row = ArmoryWidgets.Row("Property", "panel-inset", Height);
         var level = Ui.Text("Level", size: 15).At(ArmoryWidgets.StateX, 9);
         var bar = Ui.Bar("Progress", ArmoryWidgets.StateWidth, 14, Palette.Energy).At(ArmoryWidgets.StateX, -8);
-        var button = Ui.Picture("Level up", Ui.BlueButton, ArmoryWidgets.ButtonWidth, 37)
+        // What the next level costs, on the button of the upgrade screens, so that a price is known before a click.
+        var coin = Ui.Picture("coin", 22, 22).At(20 - ArmoryWidgets.ButtonWidth / 2, 1);
+        var price = Ui.Text("Price", size: 19, width: ArmoryWidgets.ButtonWidth - 44)
+            .With(new PricePlate(coin, Palette.Amber, Palette.Warning))
+            .At(12, 1);
+        price.Get<Label>().Outline = Palette.Ink;
+        var button = Ui.Picture("Level up", "BtnLvUp", ArmoryWidgets.ButtonWidth, 37)
             .Touchable()
-            .With(
-                new UIShowPropertyLvUpUI { objShowPropertyLvUPUI = Entity.Deferred(UpgradeDialog) },
-                Ui.Text("Caption", "Level up", 17).At(0, 2)
-            )
+            .With(new UIShowPropertyLvUpUI { objShowPropertyLvUPUI = Entity.Deferred(UpgradeDialog) }, coin, price)
             .At(ArmoryWidgets.ButtonX, 0);
         var mark = Ui.Text("Mark", "MAX", 18, Palette.Amber)
             .With(
@@ -43,6 +47,7 @@ static class PropertyRow
                 objPropertyProgress = bar,
                 objPrgMaxColor = bar.Child("Fill"),
                 objPropertyLVUpBtn = button,
+                objPropertyPrice = price,
                 objLvMax = capped,
                 objLvmaxLbl = mark,
                 objLvMaxShowData = value,

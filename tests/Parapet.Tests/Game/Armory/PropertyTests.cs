@@ -91,6 +91,8 @@ public sealed class PropertyTests
     {
         var (first, step, basePrice, cap) = Setup.Balance.Weapons[weapon].Properties[property];
         var isAmmo = property == WeaponProperty.Ammo;
+        // The row tells the price before its dialog is opened.
+        Assert.Equal((basePrice * 2).Text(), game.Text($"Properties/{property.Name}/{property.Id}/Price"));
         game.Click(property.Id).Wait(0.3f);
         var row = game.Find($"Properties/{property.Name}");
         var button = HeadlessGame.PlaceOf(game.Find("Upgrade"));
@@ -102,7 +104,7 @@ public sealed class PropertyTests
             Assert.Equal($"Now：{Value(level)}{unit}", Shown("Now"));
             Assert.Equal($"Next：{Value(level + 1)}{unit}", Shown("Next"));
             var price = basePrice * (level + 1);
-            Assert.Equal(price.Text(), Shown("Price"));
+            Assert.Equal((price.Text(), price.Text()), (Shown("Price"), game.Text("Upgrade/Price")));
             var gold = game.Profile.Gold;
             game.ClickAt(button);
             Assert.Equal(gold - price, game.Profile.Gold);
