@@ -59,7 +59,9 @@ static class UpgradesChapter
         using var game = HeadlessGame.Launch(options: new() { Developer = true });
         album.Settle(game.Click("Test buttons").Click("Kills").Click("Gold spent").Wait(1), "developer");
         album.Settle(game.Click("Back").Click("Achievements"), "achievements-levelled");
-        game.WaitUntil(() => !game.Shows("Achievement"));
+        // The toasts that it earned stay with the screen, so that none covers the home screen's title.
+        album.Take(game.Click("Back").Wait(0.3f), "achievements-toasts-after-back");
+        game.Click("Achievements");
         foreach (var achievement in Setup.Balance.Achievements.All)
             album.Settle(game.Click(achievement.Title), $"achievement-{Slug(achievement.Title)}");
     }

@@ -6,7 +6,8 @@ namespace Parapet.Game.Meta;
 /// <param name="report">Sends the pending progress to the games service.</param>
 public abstract class Achievement(string levelKey, string sprite, string title, Action<float> report)
 {
-    const float EffectHeight = 80;
+    /// <summary>Where its level-up effect is put, over the middle of the screen.</summary>
+    public const float EffectHeight = 80;
 
     /// <summary>The template of its level-up effect.</summary>
     public Entity? objUpEfx;

@@ -3,6 +3,11 @@ namespace Parapet.Game.Scenes;
 /// <summary>The effects that reward the player, in the menus and over the HUD. Each removes itself.</summary>
 static class Effects
 {
+    const float ToastHeight = 76;
+
+    /// <summary>The middle of an achievement's toast, just under the title ribbon of a menu screen.</summary>
+    const float UnderTheTitle = MenuScreen.HeaderY - Ui.RibbonHeight / 2 - 4 - ToastHeight / 2;
+
     /// <summary>
     /// A ring and a burst of stars. It is painted over the UI, wherever it is created, unless a lower layer is given.
     /// </summary>
@@ -61,13 +66,13 @@ static class Effects
         var medal = Ui.Picture("Medal", "", 84, 84).At(medalX, 0);
         var title = Ui.Text("Title", size: 24, color: Palette.Amber, width: 390).At(36, 0);
         var removal = new DelObj();
-        // It stands over the screen's heading, where it hides neither a card nor an enemy.
-        var fanfare = new Entity("Fanfare", new(0, 232))
+        // It stands under the screen's title, which it must not hide, and goes with the screen.
+        var fanfare = new Entity("Fanfare", new(0, UnderTheTitle - Meta.Achievement.EffectHeight))
         {
             new ScaleTween(0.3f, 1) { Seconds = 0.35f, Ease = Ease.Spring },
             new FadeTween(1, 0) { Delay = 1.6f, Finished = removal.DelSelectObj },
             Sounds.OnStart("ui-achievement"),
-            Ui.Picture("toast", 520, 76),
+            Ui.Picture("toast", 520, ToastHeight),
             Rays(190, Palette.Amber.WithAlpha(0.7f)).At(medalX, 0),
             medal,
             title,
@@ -78,6 +83,7 @@ static class Effects
             new Panel(Layers.Effect),
             new UIAchEfxGetshowitem { objSpr = medal, objLblLevel = title },
             new WaitItsTurn(fanfare),
+            new StaysWithScreen(),
             removal,
             fanfare,
         };

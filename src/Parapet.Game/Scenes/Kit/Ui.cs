@@ -9,6 +9,8 @@ static class Ui
     public const string RedButton = "button-red";
     public const string DarkButton = "button-dark";
 
+    public const float RibbonHeight = 56;
+
     const string ClickSound = "ui-click";
     const float SelectionRim = 6;
 
@@ -114,7 +116,7 @@ static class Ui
 
     /// <summary>The banner that carries a title.</summary>
     public static Entity Ribbon(string title, float width) =>
-        Picture("Ribbon", "ribbon", width, 56).With(Text("Title", title, 28, width: width - 72).At(0, 4));
+        Picture("Ribbon", "ribbon", width, RibbonHeight).With(Text("Title", title, 28, width: width - 72).At(0, 4));
 
     /// <summary>The x of one of several that stand in a row around 0.</summary>
     public static float InRow(int index, int count, float step) => (index - (count - 1) / 2f) * step;

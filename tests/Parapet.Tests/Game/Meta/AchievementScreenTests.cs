@@ -25,6 +25,20 @@ public sealed class AchievementScreenTests
     }
 
     [Fact]
+    public void Its_toasts_stand_under_the_title_and_go_with_the_screen()
+    {
+        using var game = HeadlessGame.Launch();
+        game.Profile[UserData.UD_ALLKILLCOUNT] = 100_000;
+        game.Profile.Level = 3 * (int)m_cAchGameLevel.fLevelUpGameLevel;
+        game.Click("Achievements").Wait(0.5f);
+        var toast = game.Find("Achievement/Fanfare/toast").Get<Image>().Bounds;
+        Assert.True(toast.Max.Y < game.Find("Ribbon").Get<Image>().Bounds.Min.Y);
+
+        game.Click("Back").Step();
+        Assert.Empty(game.FindAll("Achievement"));
+    }
+
+    [Fact]
     public void A_click_describes_the_achievement_from_its_settings()
     {
         using var game = HeadlessGame.Launch();
