@@ -88,7 +88,22 @@ static class Rampart
             .With(new DiciHit { fFireSpeed = Setup.Balance.Enemies.SpikeSpeed, objRaised = raised }, raised);
     }
 
-    static Entity Zone(int index) => Strip("zone", BattleTag.Zone, FirstZoneX + index * ZoneWidth, ZoneWidth);
+    /// <summary>The light on the road of each stage: dusk, the foundry's fires, the moon, the jungle's shade.</summary>
+    static readonly Color[] RoadLight =
+    [
+        new(0.92f, 0.84f, 0.95f),
+        new(1, 0.86f, 0.74f),
+        new(0.8f, 0.88f, 1),
+        new(0.82f, 0.95f, 0.8f),
+    ];
+
+    // A mat laid on the road, under the shadows of those who cross it.
+    static Entity Zone(int index)
+    {
+        var strip = Strip("zone", BattleTag.Zone, FirstZoneX + index * ZoneWidth, ZoneWidth);
+        strip.Get<SpriteRenderer>().SortingOrder = -1;
+        return strip.With(new LitByStage { colors = RoadLight });
+    }
 
     static Entity Strip(string sprite, string tag, float x, float width) =>
         new(sprite, new(x, StripY), tag, active: false)
