@@ -8,6 +8,8 @@ sealed class Shaker : Behaviour
     float duration;
     float left;
 
+    public Vector3 Offset => Enabled ? offset : default;
+
     public void Begin(Vector3 amplitude, float seconds)
     {
         (reach, duration, left) = (amplitude, seconds, seconds);

@@ -70,6 +70,9 @@ public static class Tweening
     /// <summary>Ends a shake, if there is one, and puts the entity back.</summary>
     public static void StopShaking(this Entity entity) => entity.Find<Shaker>()?.Enabled = false;
 
+    /// <summary>How far a shake has moved an entity from its place at this moment.</summary>
+    public static Vector3 ShakenBy(this Entity entity) => entity.Find<Shaker>()?.Offset ?? default;
+
     public static Tween FadeTo(this Material material, string name, float value)
     {
         var from = material.GetFloat(name);

@@ -76,9 +76,10 @@ public sealed class EnemysBehit : Behaviour
     {
         if (!bCansee)
             return;
-        tally.Add(fPower);
+        // The bar first, so that the number knows where its own bar stands.
         anm.Set(Cue.Hit, true);
         uiShoHealt.MHealt();
+        tally.Add(fPower);
     }
 
     /// <summary>The grid's answer to a strike.</summary>

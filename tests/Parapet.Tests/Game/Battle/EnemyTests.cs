@@ -92,6 +92,23 @@ public sealed class EnemyTests
     }
 
     [Fact]
+    public void A_jolt_of_the_view_leaves_the_numbers_of_a_blast_standing_clear_of_the_bars()
+    {
+        using var game = HeadlessGame.Launch(profile => profile.UnlockSkills()).StartEmptyBattle().Wait(6);
+        game.Place("brute", 2.4f, -0.6f, health: 9000, standing: true);
+        game.Place("rat", 0.6f, -1.4f, health: 9000, standing: true);
+        game.Drag("Grenade", new(1.5f, -0.3f, 0)).WaitUntil(() => game.Shows("Damage number"));
+        // As hard as the nuclear bomb's, so that a jolt that moved them would be sure to show.
+        Camera.Main.Entity.StartShaking(new(0.3f, 0.15f, 0), 1);
+        for (var step = 0; step < 15; step++)
+        {
+            Assert.Equal(2, game.FindAll("Damage number").Count());
+            Assert.Empty(LayoutCheck.Faults());
+            game.Step();
+        }
+    }
+
+    [Fact]
     public void Neighbours_at_the_wall_stand_apart_and_a_second_in_a_lane_stands_a_pace_behind()
     {
         using var game = EmptyBattle();
