@@ -43,11 +43,13 @@ static class SkillsChapter
         }
         Warehouse.Fill();
         album.Take(game.Click("Bombardment").Wait(1.9f), "skill-bombardment");
-        game.Wait(5);
+        album.Take(game.Wait(3.6f), "skill-bombardment-after");
+        game.Wait(1.4f);
         Warehouse.Fill();
         album.Take(game.Click("Nuclear bomb").Wait(0.22f), "skill-nuke-rises");
         album.Take(game.Wait(0.38f), "skill-nuke-falls");
         album.Take(game.Wait(0.7f), "skill-nuke-lands");
+        album.Take(game.Wait(1.2f), "skill-nuke-after");
     }
 
     static void Drops(Album album)
