@@ -28,9 +28,19 @@ public static class Callouts
         .. from up in new[] { 0, 0.5f, 1, 1.5f } from aside in new[] { 0, -1, 1, -2, 2 } select new Vector2(aside, up),
     ];
 
-    // The tries in the order of one search, kept so that a search allocates nothing.
+    /// <summary>
+    /// So many searches are made in one step at most; the callouts beyond them wait for a later step. A crowd that the
+    /// spikes strike all at once would otherwise search for hundreds at a time, and find room for few.
+    /// </summary>
+    const int SearchesPerStep = 16;
+
+    // The tries in the order of one search, and what stands near them, kept so that a search allocates nothing.
     static readonly Vector2[] nearest = new Vector2[Tries.Length];
     static readonly float[] distances = new float[Tries.Length];
+    static readonly List<Rect> near = new(256);
+
+    static double searchedAt = double.MinValue;
+    static int searches;
 
     /// <summary>Where callouts may stand, in world units of the UI. The battle sets it to the room its HUD leaves.</summary>
     public static Rect Field = Rect.Around(default, Canvas.SizeInWorld);
@@ -53,6 +63,10 @@ public static class Callouts
     /// <param name="seconds">How long it will stand there, for which the bars that walk are followed.</param>
     public static CalloutPlace? FindRoom(Rect sweep, float seconds)
     {
+        if (searchedAt != Time.Now)
+            (searchedAt, searches) = (Time.Now, 0);
+        if (++searches > SearchesPerStep)
+            return null;
         held.RemoveAll(claim => claim.Owner.IsDestroyed);
         bars.RemoveAll(bar => bar.IsDestroyed);
         calls.RemoveAll(call => call.IsDestroyed);
@@ -60,10 +74,15 @@ public static class Callouts
         for (var index = 0; index < Tries.Length; index++)
             (nearest[index], distances[index]) = (Tries[index], (Tries[index] * size).Length());
         Array.Sort(distances, nearest);
+        var tried = sweep;
+        foreach (var step in nearest)
+            if (Inside(sweep + step * size) is { } area)
+                tried = tried.Union(area);
+        GatherNear(tried, seconds);
         foreach (var step in nearest)
         {
             var area = Inside(sweep + step * size);
-            if (area is { } placed && IsFree(placed, seconds))
+            if (area is { } placed && IsFree(placed))
                 return new(new Vector3(placed.Center - sweep.Center, 0), placed);
         }
         return null;
@@ -92,14 +111,24 @@ public static class Callouts
         return false;
     }
 
-    static bool IsFree(Rect area, float seconds)
+    // What other callouts hold, and what the bars will cover, anywhere that a search may try.
+    static void GatherNear(Rect tried, float seconds)
+    {
+        near.Clear();
+        tried = Grown(tried, Margin);
+        foreach (var (_, area) in held)
+            if (area.Overlaps(tried))
+                near.Add(area);
+        foreach (var bar in bars)
+            if (bar.SweepFor(seconds) is { } covered && covered.Overlaps(tried))
+                near.Add(covered);
+    }
+
+    static bool IsFree(Rect area)
     {
         var kept = Grown(area, Margin);
-        foreach (var (_, other) in held)
+        foreach (var other in near)
             if (other.Overlaps(kept))
-                return false;
-        foreach (var bar in bars)
-            if (bar.SweepFor(seconds) is { } covered && covered.Overlaps(kept))
                 return false;
         return !IsOnACall(kept);
     }
