@@ -185,6 +185,15 @@ public sealed class SkillTests
         Assert.Equal(Enumerable.Repeat(refusal, times), game.Messages);
         Assert.Single(game.FindAll("Lack warning"));
         Assert.True(F_CANGKUNOW >= 1 && game.CanClick(button));
+        // It answers over the button that was pressed, where the player looks, not in a far corner.
+        Assert.All(
+            game.FindAll("Message"),
+            message =>
+            {
+                Assert.Equal(game.Find(button).Position.X, message.Position.X, 0.01f);
+                Assert.True(message.Position.Y > game.Find("Warehouse").Position.Y);
+            }
+        );
     }
 
     [Fact]
