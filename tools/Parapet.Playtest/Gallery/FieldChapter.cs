@@ -86,6 +86,11 @@ static class FieldChapter
             spawner.CreateLinup();
             game.WaitUntil(() => Battlefield.Enemies[0].Position.X < 0, 60);
             album.Take(game, $"field-formation-{shape.ToString().ToLowerInvariant()}");
+            if (shape != Formation.Line)
+                continue;
+            var bodies = Battlefield.Enemies;
+            game.WaitUntil(() => bodies.All(body => body.Get<EnemysMove>().bAtt), 60);
+            album.Take(game.Wait(0.5f), "field-formation-line-at-the-wall");
         }
     }
 
