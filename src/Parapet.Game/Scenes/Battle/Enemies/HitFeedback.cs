@@ -18,7 +18,7 @@ static class HitFeedback
             .At(0, 36)
             .With(
                 new ScaleTween(1.4f, 1) { Seconds = 0.12f, Ease = Ease.Out },
-                // It dwindles as it rises, so that the newest of a rapid series stands out.
+                // It dwindles as it rises, so that a fresh number stands out from one that is going.
                 new ScaleTween(1, 0.6f) { Delay = 0.15f, Seconds = 0.45f }
             );
         var rise = new PositionTween

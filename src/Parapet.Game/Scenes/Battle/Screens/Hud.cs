@@ -62,7 +62,7 @@ sealed class Hud
         var bar = Ui.Bar("Wave bar", 400, 22, Palette.Amber);
         return new Entity("Wave")
         {
-            // Damage numbers from the far lanes pass behind this plate, and are not read as part of the level.
+            // What floats over the field stays below this plate, so that nothing is read as part of the level.
             Ui.Picture("Stage plate", "panel-card", 190, PlateHeight).At(0, -PlateDrop),
             Ui.Picture("Rim", "pill", 440, 36).At(-6, 0),
             bar.With(
