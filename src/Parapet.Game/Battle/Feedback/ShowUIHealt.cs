@@ -55,5 +55,12 @@ public sealed class ShowUIHealt : Behaviour
 
     protected override void OnDestroy() => Get<EnemysAnmEvent>().objDelUIHealt?.Destroy();
 
-    Vector3 At() => FieldToUI.WorldToUI(objTargetObject.Position) + new Vector3(fOffX, fOffY, 0);
+    // A tall enemy of the far lanes would carry its bar up under the HUD's plate: the bar stops below it.
+    Vector3 At()
+    {
+        var at = FieldToUI.WorldToUI(objTargetObject.Position) + new Vector3(fOffX, fOffY, 0);
+        var highest =
+            Callouts.Field.Max.Y - objUIHealt.Get<Image>().Size.GetValueOrDefault().Y / Canvas.UnitsPerWorldUnit / 2;
+        return at with { Y = MathF.Min(at.Y, highest) };
+    }
 }

@@ -109,6 +109,17 @@ public sealed class EnemyTests
     }
 
     [Fact]
+    public void A_tall_enemy_of_the_farthest_lane_keeps_its_bar_below_the_stage_plate()
+    {
+        using var game = EmptyBattle();
+        var dinosaur = game.Place("dinosaur", 3, Lanes.FarY, health: 1e6f, standing: true);
+        dinosaur.Get<EnemysBehit>().CreateMinusBloodText(5);
+        var bar = game.Step().Find("Health bar").Get<Image>().Bounds;
+        Assert.True(bar.Max.Y <= Callouts.Field.Max.Y + 0.001f);
+        Assert.Empty(LayoutCheck.Faults());
+    }
+
+    [Fact]
     public void Neighbours_at_the_wall_stand_apart_and_a_second_in_a_lane_stands_a_pace_behind()
     {
         using var game = EmptyBattle();
