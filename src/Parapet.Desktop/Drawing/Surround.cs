@@ -10,33 +10,34 @@ public static unsafe class Surround
     const byte Dimmed = 90;
 
     /// <summary>The parts of a window that the canvas leaves free, in its pixels: none, or two bars.</summary>
-    public static SDL_FRect[] Bars(int windowWidth, int windowHeight)
+    /// <returns>How many of the two places it filled.</returns>
+    public static int Bars(int windowWidth, int windowHeight, Span<SDL_FRect> bars)
     {
         var box = Letterbox.Fit(windowWidth, windowHeight);
         // Each bar reaches a pixel under the canvas, which paints over it, so that no seam shows at any scale.
         if (box.Top > 0)
-            return
-            [
-                new() { w = windowWidth, h = box.Top + 1 },
-                new()
-                {
-                    y = box.Top + box.Height - 1,
-                    w = windowWidth,
-                    h = windowHeight - box.Top - box.Height + 1,
-                },
-            ];
+        {
+            bars[0] = new() { w = windowWidth, h = box.Top + 1 };
+            bars[1] = new()
+            {
+                y = box.Top + box.Height - 1,
+                w = windowWidth,
+                h = windowHeight - box.Top - box.Height + 1,
+            };
+            return 2;
+        }
         if (box.Left > 0)
-            return
-            [
-                new() { w = box.Left + 1, h = windowHeight },
-                new()
-                {
-                    x = box.Left + box.Width - 1,
-                    w = windowWidth - box.Left - box.Width + 1,
-                    h = windowHeight,
-                },
-            ];
-        return [];
+        {
+            bars[0] = new() { w = box.Left + 1, h = windowHeight };
+            bars[1] = new()
+            {
+                x = box.Left + box.Width - 1,
+                w = windowWidth - box.Left - box.Width + 1,
+                h = windowHeight,
+            };
+            return 2;
+        }
+        return 0;
     }
 
     /// <summary>
@@ -74,7 +75,8 @@ public static unsafe class Surround
         int height;
         SDL_GetRenderOutputSize(renderer, &width, &height);
         SDL_SetTextureColorMod(texture, Dimmed, Dimmed, Dimmed);
-        foreach (var bar in Bars(width, height))
+        Span<SDL_FRect> bars = stackalloc SDL_FRect[2];
+        foreach (var bar in bars[..Bars(width, height, bars)])
         {
             var place = bar;
             var source = Under(bar, picture, width, height);

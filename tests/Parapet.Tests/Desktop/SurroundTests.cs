@@ -11,10 +11,7 @@ public sealed class SurroundTests
     [InlineData(1001, 777, "0 0 1001 108, 0 669 1001 108")] // above and below the canvas, a row into it
     [InlineData(1501, 451, "0 0 351 451, 1150 0 351 451")] // beside it
     public void FillsWhatTheCanvasLeavesOfTheWindow(int width, int height, string bars) =>
-        Assert.Equal(
-            bars,
-            string.Join(", ", Surround.Bars(width, height).Select(bar => $"{bar.x} {bar.y} {bar.w} {bar.h}"))
-        );
+        Assert.Equal(bars, string.Join(", ", BarsOf(width, height).Select(bar => $"{bar.x} {bar.y} {bar.w} {bar.h}")));
 
     [Fact]
     public void ShowsTheBackdropAsIfItCoveredTheWholeWindow()
@@ -28,13 +25,19 @@ public sealed class SurroundTests
             h = 720,
         };
         float scale = 777f / 720;
-        var bars = Surround.Bars(1001, 777);
+        var bars = BarsOf(1001, 777);
 
         var top = Surround.Under(bars[0], picture, 1001, 777);
         var bottom = Surround.Under(bars[1], picture, 1001, 777);
 
         AssertNear([40 + (1381 - 1001) / 2f / scale, 20, 1001 / scale, 108 / scale], top);
         AssertNear([top.x, 20 + 720 - 108 / scale, top.w, 108 / scale], bottom);
+    }
+
+    static SDL_FRect[] BarsOf(int width, int height)
+    {
+        var bars = new SDL_FRect[2];
+        return bars[..Surround.Bars(width, height, bars)];
     }
 
     static void AssertNear(float[] expected, SDL_FRect actual) =>
