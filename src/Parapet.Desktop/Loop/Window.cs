@@ -82,7 +82,7 @@ public sealed unsafe class Window : IDisposable
     {
         SDL_SetRenderDrawColor(renderer, 0, 0, 0, byte.MaxValue);
         SDL_RenderClear(renderer);
-        if (backdrop != null)
+        if (backdrop != null && HasBars)
             painter.PaintSurround(backdrop);
         painter.Paint(list);
         if (!shown)
@@ -157,6 +157,17 @@ public sealed unsafe class Window : IDisposable
                 | SDL_WindowFlags.SDL_WINDOW_MAXIMIZED
                 | SDL_WindowFlags.SDL_WINDOW_MINIMIZED
         );
+
+    bool HasBars
+    {
+        get
+        {
+            int width;
+            int height;
+            SDL_GetRenderOutputSize(renderer, &width, &height);
+            return Surround.Bars(width, height, stackalloc SDL_FRect[2]) > 0;
+        }
+    }
 
     bool Has(SDL_WindowFlags flags) => (SDL_GetWindowFlags(window) & flags) != 0;
 
