@@ -105,13 +105,7 @@ public sealed unsafe class Window : IDisposable
                 break;
             // Only the framed window's place is kept, so that leaving full screen or a maximised window goes back there.
             case SDL_EVENT_WINDOW_MOVED or SDL_EVENT_WINDOW_RESIZED when IsFramed:
-                int x,
-                    y,
-                    width,
-                    height;
-                SDL_GetWindowPosition(window, &x, &y);
-                SDL_GetWindowSize(window, &width, &height);
-                Remember(place with { X = x, Y = y, Width = width, Height = height });
+                RememberFrame();
                 break;
         }
     }
@@ -177,6 +171,17 @@ public sealed unsafe class Window : IDisposable
             return;
         place = now;
         movedAt = Stopwatch.GetTimestamp();
+    }
+
+    void RememberFrame()
+    {
+        int x;
+        int y;
+        int width;
+        int height;
+        SDL_GetWindowPosition(window, &x, &y);
+        SDL_GetWindowSize(window, &width, &height);
+        Remember(place with { X = x, Y = y, Width = width, Height = height });
     }
 
     void SavePlace()
