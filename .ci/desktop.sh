@@ -69,8 +69,18 @@ find_window() {
     eval "$geometry"
 }
 
-# point_at X Y: in a picture of 1280 x 720, whatever the size of the window.
-point_at() { xdotool mousemove --window "$window" $(($1 * WIDTH / 1280)) $(($2 * HEIGHT / 720)); }
+# to_window X Y: the window's pixel under a point of the 1280 x 720 canvas, which is as large as the window has room
+# for and in the middle of it.
+to_window() {
+  local width=$((HEIGHT * 1280 / 720 < WIDTH ? HEIGHT * 1280 / 720 : WIDTH))
+  local height=$((WIDTH * 720 / 1280 < HEIGHT ? WIDTH * 720 / 1280 : HEIGHT))
+  echo $(((WIDTH - width) / 2 + $1 * width / 1280)) $(((HEIGHT - height) / 2 + $2 * height / 720))
+}
+
+# point_at X Y: on the canvas, whatever the size of the window.
+point_at() {
+  xdotool mousemove --window "$window" $(to_window "$1" "$2")
+}
 
 saved_gold() {
   dotnet "$artifacts/bin/Parapet.Playtest/release/Parapet.Playtest.dll" saved "$profile" | sed -n 's/^gold: //p'

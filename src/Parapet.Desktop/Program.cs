@@ -27,7 +27,7 @@ static class Program
         // The display comes first, so that a start without one leaves the profile untouched.
         Display.Require();
         using var headStart = new HeadStart(options.ProfileFolder);
-        using var window = new Window();
+        using var window = new Window(profileFolder: options.ProfileFolder);
         var profile = headStart.Profile;
         using var log = new LogFile(profile.LogPath!);
         try

@@ -14,12 +14,7 @@ sealed unsafe class GpuPainter : IPainter
         const SDL_TextureAddressMode Clamp = SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP;
         this.renderer = renderer;
         SDL_SetRenderTextureAddressMode(renderer, Clamp, Clamp);
-        SDL_SetRenderLogicalPresentation(
-            renderer,
-            Canvas.Width,
-            Canvas.Height,
-            SDL_RendererLogicalPresentation.SDL_LOGICAL_PRESENTATION_LETTERBOX
-        );
+        Letterboxed(true);
     }
 
     public void Upload(AtlasPage page) => TextureOf(page);
@@ -46,12 +41,30 @@ sealed unsafe class GpuPainter : IPainter
         }
     }
 
+    public void PaintSurround(Sprite backdrop)
+    {
+        Letterboxed(false);
+        Surround.Paint(renderer, TextureOf(backdrop.Page), Surround.Cell(backdrop));
+        Letterboxed(true);
+    }
+
     public void Dispose()
     {
         foreach (nint texture in textures.Values)
             SDL_DestroyTexture((SDL_Texture*)texture);
         textures.Clear();
     }
+
+    /// <summary>Letterboxed, the renderer takes canvas units and draws only within the canvas; else pixels.</summary>
+    void Letterboxed(bool on) =>
+        SDL_SetRenderLogicalPresentation(
+            renderer,
+            on ? Canvas.Width : 0,
+            on ? Canvas.Height : 0,
+            on
+                ? SDL_RendererLogicalPresentation.SDL_LOGICAL_PRESENTATION_LETTERBOX
+                : SDL_RendererLogicalPresentation.SDL_LOGICAL_PRESENTATION_DISABLED
+        );
 
     static int[] IndexQuads(int count) =>
         [.. Enumerable.Range(0, count).SelectMany(quad => QuadCorners.Select(corner => quad * 4 + corner))];

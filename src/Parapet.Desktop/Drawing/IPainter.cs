@@ -6,4 +6,7 @@ interface IPainter : IDisposable
     void Upload(AtlasPage page);
 
     void Paint(DrawList list);
+
+    /// <summary>Fills what the letterbox leaves of the window with the backdrop, dimmed; before the frame.</summary>
+    void PaintSurround(Sprite backdrop);
 }

@@ -19,6 +19,13 @@ sealed class Rasterizer : IDisposable
             pages[page] = PageLoader.Take(page);
     }
 
+    /// <summary>The pixels of a page, which stay the rasterizer's.</summary>
+    public Bitmap PageOf(AtlasPage page)
+    {
+        Load(page);
+        return pages[page];
+    }
+
     /// <summary>Stretches the canvas over the whole target.</summary>
     public void Paint(DrawList list, Bitmap target)
     {

@@ -6,6 +6,8 @@ sealed unsafe class SoftwarePainter(SDL_Renderer* renderer) : IPainter
     readonly Rasterizer rasterizer = new();
     Bitmap? frame;
     SDL_Texture* texture;
+    Sprite? cutOut;
+    SDL_Texture* backdrop;
 
     public void Upload(AtlasPage page) => rasterizer.Load(page);
 
@@ -41,10 +43,40 @@ sealed unsafe class SoftwarePainter(SDL_Renderer* renderer) : IPainter
         SDL_RenderTexture(renderer, texture, null, &place);
     }
 
+    public void PaintSurround(Sprite sprite)
+    {
+        if (cutOut != sprite)
+            CutOut(sprite);
+        Surround.Paint(renderer, backdrop, new() { w = backdrop->w, h = backdrop->h });
+    }
+
     public void Dispose()
     {
         DropFrame();
+        SDL_DestroyTexture(backdrop);
         rasterizer.Dispose();
+    }
+
+    /// <summary>Copies the sprite off its page, which would be too large a texture here, into one of its own.</summary>
+    void CutOut(Sprite sprite)
+    {
+        var page = rasterizer.PageOf(sprite.Page);
+        var cell = Surround.Cell(sprite);
+        int left = Math.Clamp((int)cell.x, 0, page.Width - 1);
+        int top = Math.Clamp((int)cell.y, 0, page.Height - 1);
+        int width = Math.Clamp((int)cell.w, 1, page.Width - left);
+        int height = Math.Clamp((int)cell.h, 1, page.Height - top);
+        var corner = (uint*)page.Surface->pixels + top * page.Width + left;
+        var view = Sdl.Check(
+            SDL_CreateSurfaceFrom(width, height, Bitmap.Format, (nint)corner, page.Surface->pitch),
+            "look at a backdrop"
+        );
+        SDL_DestroyTexture(backdrop);
+        backdrop = Sdl.Check(SDL_CreateTextureFromSurface(renderer, view), "copy a backdrop");
+        SDL_DestroySurface(view);
+        SDL_SetTextureBlendMode(backdrop, SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
+        SDL_SetTextureScaleMode(backdrop, SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
+        cutOut = sprite;
     }
 
     void DropFrame()

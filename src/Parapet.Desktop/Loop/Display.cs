@@ -27,16 +27,24 @@ static unsafe class Display
             && (IsVisible || !string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER)));
     }
 
-    /// <summary>The canvas at the desktop's own scale, or as much of that as the screen has room for.</summary>
-    public static (int Width, int Height) FirstWindowSize()
+    /// <summary>The usable area of each display, without the desktop's panels; the main display first.</summary>
+    public static SDL_Rect[] UsableAreas()
     {
-        var screen = SDL_GetPrimaryDisplay();
-        var size = Canvas.Size * Math.Max(1, SDL_GetDisplayContentScale(screen));
-        SDL_Rect room;
-        if (SDL_GetDisplayUsableBounds(screen, &room))
-            size = Vector2.Min(size, new(room.w, room.h));
-        var fitted = Letterbox.Fit((int)size.X, (int)size.Y);
-        return (fitted.Width, fitted.Height);
+        var main = SDL_GetPrimaryDisplay();
+        using var displays = SDL_GetDisplays();
+        var all = new List<SDL_DisplayID> { main };
+        for (int i = 0; displays != null && i < displays.Count; i++)
+            if (displays[i] != main)
+                all.Add(displays[i]);
+
+        var areas = new List<SDL_Rect>();
+        foreach (var display in all)
+        {
+            SDL_Rect area;
+            if (SDL_GetDisplayUsableBounds(display, &area) && area.w > 0 && area.h > 0)
+                areas.Add(area);
+        }
+        return [.. areas];
     }
 
     static bool IsUnset(string variable) => string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));

@@ -51,7 +51,7 @@ public sealed unsafe class GameLoop(Window window, World world, SoundDevice? sou
         list.Clear();
         list.PixelsPerUnit = window.Letterbox.PixelsPerUnit;
         world.Draw(list);
-        window.Present(list);
+        window.Present(list, Backdrop.Current(world));
         if (sceneShown != Scene.Name)
             Log.Info($"Showing {sceneShown = Scene.Name}.");
     }
@@ -72,6 +72,9 @@ public sealed unsafe class GameLoop(Window window, World world, SoundDevice? sou
         else if (happened.Type == SDL_EventType.SDL_EVENT_RENDER_DEVICE_RESET)
             window.ReloadPictures();
         else
+        {
+            window.Handle(happened);
             controls.Handle(happened);
+        }
     }
 }

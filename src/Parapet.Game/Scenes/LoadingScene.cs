@@ -10,7 +10,7 @@ static class LoadingScene
         {
             new UIRoot(),
             new UIGetRoot(),
-            Ui.Picture("menu-backdrop"),
+            Ui.Picture("menu-backdrop").With(new Backdrop()),
             Ui.Fill("Night", Palette.Ink.WithAlpha(0.8f)),
             Ui.Picture("logo", 420, 130).At(0, 30),
             Ui.Text("Caption", "Loading…", 24, Palette.Muted).At(0, -70),

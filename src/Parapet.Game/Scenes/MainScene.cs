@@ -26,7 +26,7 @@ static class MainScene
         new("Backdrop", new(-Drift / 2))
         {
             new Panel(Layers.Backdrop),
-            Ui.Picture("menu-backdrop").With(new UIMainBGImgMove { fSpeed = 4, fXY = Drift }),
+            Ui.Picture("menu-backdrop").With(new UIMainBGImgMove { fSpeed = 4, fXY = Drift }, new Backdrop()),
             Embers(),
         };
 

@@ -57,6 +57,7 @@ public sealed class World : IDisposable
     internal PointerRouter Pointer { get; } = new();
     internal Camera? MainCamera { get; set; }
     internal List<Entity> Roots => roots;
+    internal List<Entity> Backdrops { get; } = [];
     internal string SceneName { get; private set; } = "";
     internal string? NextScene { get; set; }
     internal double Now { get; private set; }

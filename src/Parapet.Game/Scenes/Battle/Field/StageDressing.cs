@@ -18,7 +18,7 @@ static class StageDressing
             new AudioManagerClass { MUSIC = ForEachStage(stage => Assets.Clip($"music-{stage}")) },
             new LoadBGM(),
             new LoadBGAnm { objBGAnm = ForEachStage(Ambience) },
-            Backdrop("Backdrop"),
+            Backdrop("Backdrop").With(new Backdrop()),
             // Its mirror images lie just off the screen, so that a blast's jolt shows no edge.
             Backdrop("Left margin").At(-Canvas.SizeInWorld.X, 0).Turned(0, 180, 0),
             Backdrop("Right margin").At(Canvas.SizeInWorld.X, 0).Turned(0, 180, 0),

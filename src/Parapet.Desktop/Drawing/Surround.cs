@@ -1,0 +1,87 @@
+namespace Parapet.Desktop;
+
+/// <summary>
+/// Fills the bars beside the canvas with the scene's backdrop, dimmed, as if the backdrop were stretched to cover the
+/// whole window behind the canvas. Only the bars are painted, so a painter on the processor pays for no more.
+/// </summary>
+public static unsafe class Surround
+{
+    /// <summary>How much of its light the backdrop keeps in the bars, out of 255.</summary>
+    const byte Dimmed = 90;
+
+    /// <summary>The parts of a window that the canvas leaves free, in its pixels: none, or two bars.</summary>
+    /// <returns>How many of the two places it filled.</returns>
+    public static int Bars(int windowWidth, int windowHeight, Span<SDL_FRect> bars)
+    {
+        var box = Letterbox.Fit(windowWidth, windowHeight);
+        // Each bar reaches a pixel under the canvas, which paints over it, so that no seam shows at any scale.
+        if (box.Top > 0)
+        {
+            bars[0] = new() { w = windowWidth, h = box.Top + 1 };
+            bars[1] = new()
+            {
+                y = box.Top + box.Height - 1,
+                w = windowWidth,
+                h = windowHeight - box.Top - box.Height + 1,
+            };
+            return 2;
+        }
+        if (box.Left > 0)
+        {
+            bars[0] = new() { w = box.Left + 1, h = windowHeight };
+            bars[1] = new()
+            {
+                x = box.Left + box.Width - 1,
+                w = windowWidth - box.Left - box.Width + 1,
+                h = windowHeight,
+            };
+            return 2;
+        }
+        return 0;
+    }
+
+    /// <summary>
+    /// The part of a picture that lies under a part of the window, when the picture is scaled to cover the window,
+    /// keeping its proportions, and centred on it.
+    /// </summary>
+    public static SDL_FRect Under(SDL_FRect part, SDL_FRect picture, int windowWidth, int windowHeight)
+    {
+        float scale = Math.Max(windowWidth / picture.w, windowHeight / picture.h);
+        float left = (windowWidth - picture.w * scale) / 2;
+        float top = (windowHeight - picture.h * scale) / 2;
+        return new()
+        {
+            x = picture.x + (part.x - left) / scale,
+            y = picture.y + (part.y - top) / scale,
+            w = part.w / scale,
+            h = part.h / scale,
+        };
+    }
+
+    /// <summary>Where a sprite lies on its page, in the page's pixels.</summary>
+    internal static SDL_FRect Cell(Sprite sprite) =>
+        new()
+        {
+            x = sprite.Uv.Min.X * sprite.Page.Width,
+            y = sprite.Uv.Min.Y * sprite.Page.Height,
+            w = sprite.Uv.Size.X * sprite.Page.Width,
+            h = sprite.Uv.Size.Y * sprite.Page.Height,
+        };
+
+    /// <summary>Paints the bars of the renderer's whole output, which must not be letterboxed at the moment.</summary>
+    internal static void Paint(SDL_Renderer* renderer, SDL_Texture* texture, SDL_FRect picture)
+    {
+        int width;
+        int height;
+        SDL_GetRenderOutputSize(renderer, &width, &height);
+        SDL_SetTextureColorMod(texture, Dimmed, Dimmed, Dimmed);
+        Span<SDL_FRect> bars = stackalloc SDL_FRect[2];
+        foreach (var bar in bars[..Bars(width, height, bars)])
+        {
+            var place = bar;
+            var source = Under(bar, picture, width, height);
+            SDL_RenderTexture(renderer, texture, &source, &place);
+        }
+        SDL_SetTextureColorMod(texture, byte.MaxValue, byte.MaxValue, byte.MaxValue);
+    }
+}
