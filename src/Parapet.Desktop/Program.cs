@@ -60,7 +60,7 @@ static class Program
         var launching = Task.Run(() => ParapetGame.Launch(host, options.Developer, balance));
         window.Upload(ParapetGame.FirstPages);
         using var world = launching.GetAwaiter().GetResult();
-        new GameLoop(window, world, sound).Run();
+        new GameLoop(window, world, sound, () => host.Profile.HasUnsaved).Run();
     }
 
     static void OpenInBrowser(Uri address)
