@@ -11,9 +11,28 @@ static class SavedGame
     public static Command Command()
     {
         var directory = new Argument<DirectoryInfo>("DIR") { Description = "The profile's folder." };
-        var command = new Command("saved", "Prints the progress in a profile, which may be in use.") { directory };
-        command.SetAction(parsed => Print(parsed.GetRequiredValue(directory)));
+        var gold = new Option<long?>("--gold")
+        {
+            Description = "Gives the profile this much gold first; no game may have it open.",
+        };
+        var command = new Command("saved", "Prints the progress in a profile, which may be in use.")
+        {
+            directory,
+            gold,
+        };
+        command.SetAction(parsed =>
+        {
+            if (parsed.GetValue(gold) is { } given)
+                Give(parsed.GetRequiredValue(directory), given);
+            Print(parsed.GetRequiredValue(directory));
+        });
         return command;
+    }
+
+    static void Give(DirectoryInfo directory, long gold)
+    {
+        using var folder = ProfileFolder.Open(directory.FullName);
+        new Profile(folder.Preferences).Gold = gold;
     }
 
     static void Print(DirectoryInfo directory)
@@ -27,6 +46,8 @@ static class SavedGame
         var profile = new Profile(folder.Preferences);
         Console.WriteLine($"level: {profile.Level.Text()}");
         Console.WriteLine($"gold: {profile.Gold.Text()}");
+        Console.WriteLine($"spent: {folder.Preferences.GetLong(UserData.UD_ALLGOLD).Text()}");
+        Console.WriteLine($"wall: {profile[DefenseDatasRecord.WALL_LEVEL].Text()}");
     }
 
     static void Copy(string from, string to)
