@@ -15,6 +15,7 @@ public sealed class ProfileFolder : IDisposable
     readonly FileStream? instanceLock;
     readonly ProfileFile? file;
     readonly ProfileRecovery? recovery;
+    bool disposed;
 
     ProfileFolder(List<StoredRow> rows, ProfileFile? file, FileStream? instanceLock, ProfileRecovery? recovery)
     {
@@ -41,7 +42,7 @@ public sealed class ProfileFolder : IDisposable
     /// <summary>Progress has been made that the disk has not taken yet.</summary>
     public bool HasUnsaved => Writer.HasUnsaved;
 
-    /// <summary>Raised after each commit to the file, when what a kill would leave there is all saved so far.</summary>
+    /// <summary>Raised after each commit, when the file holds just what a kill at that moment would leave.</summary>
     public event Action? Committed;
 
     internal StoreWriter Writer { get; }
@@ -108,6 +109,9 @@ public sealed class ProfileFolder : IDisposable
     /// <summary>Saves what is left, and makes a profile that has been saved whole the backup.</summary>
     public void Dispose()
     {
+        if (disposed)
+            return;
+        disposed = true;
         Preferences.Dispose();
         ServiceData.Dispose();
         if (file is not null && !HasUnsaved)

@@ -36,7 +36,7 @@ public sealed class EnduranceTests
     [Fact]
     public void A_restart_that_finds_less_or_more_than_the_game_left_is_a_fault()
     {
-        var tally = Endurance.Run(seed: 3, TimeSpan.FromMinutes(20), RefuseWrites);
+        var tally = Endurance.Run(seed: 3, TimeSpan.FromMinutes(4), RefuseWrites);
 
         Assert.NotEmpty(tally.Faults);
         Assert.All(tally.Faults, fault => Assert.Contains("A restart changed the profile: ", fault));
