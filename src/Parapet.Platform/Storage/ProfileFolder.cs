@@ -88,11 +88,11 @@ public sealed class ProfileFolder : IDisposable
     /// <summary>Takes the next thing that the player must be told. Each comes once.</summary>
     public bool TryTakeNotice([MaybeNullWhen(false)] out string text) => notices.TryDequeue(out text);
 
-    /// <summary>Tries once more to write what the disk refused.</summary>
+    /// <summary>Tries once more, at once, to write what the disk refused; for an action that writes nothing itself.</summary>
     /// <returns>Whether all progress is saved now.</returns>
     public bool TrySave()
     {
-        Writer.Flush();
+        Writer.RetryNow();
         return !HasUnsaved;
     }
 

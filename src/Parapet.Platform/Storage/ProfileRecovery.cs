@@ -37,17 +37,20 @@ sealed class ProfileRecovery(string directory)
         return Replace([], StartedAnew);
     }
 
-    /// <exception cref="StartupException">The profile is there, but is no file that can be written.</exception>
+    /// <exception cref="StartupException">The profile or its log is there, but is no file that can be written.</exception>
     public void RequireWritableProfile()
     {
-        if (Directory.Exists(ProfilePath))
-            throw new StartupException(
-                $"The saved game \"{ProfilePath}\" is a folder, not a file. Move that folder elsewhere."
-            );
-        if (File.Exists(ProfilePath) && File.GetAttributes(ProfilePath).HasFlag(FileAttributes.ReadOnly))
-            throw new StartupException(
-                $"The saved game \"{ProfilePath}\" is read-only. Allow it to be written, and start again."
-            );
+        foreach (var path in (string[])[ProfilePath, ProfilePath + ProfileFile.LogSuffix])
+        {
+            if (Directory.Exists(path))
+                throw new StartupException(
+                    $"The saved game \"{path}\" is a folder, not a file. Move that folder elsewhere."
+                );
+            if (File.Exists(path) && File.GetAttributes(path).HasFlag(FileAttributes.ReadOnly))
+                throw new StartupException(
+                    $"The saved game \"{path}\" is read-only. Allow it to be written, and start again."
+                );
+        }
     }
 
     /// <summary>Makes these rows the backup. If the disk refuses, the older one stays and the game goes on.</summary>

@@ -9,17 +9,25 @@ namespace Parapet.Platform;
 /// </remarks>
 sealed class StoreWriter(ProfileFile? file)
 {
+    /// <summary>After so many refused commits the progress that waits is worth telling of again.</summary>
+    const int RefusalsBetweenNotices = 100;
+
     readonly HashSet<(PreferenceStore Store, string Key)> pending = [];
     readonly Queue<(PreferenceStore Store, string Key)> untold = [];
     readonly List<StoredRow> rows = [];
     int holds;
     int pendingWhenTold;
+    int refusalsSinceTold;
+
+    /// <summary>A refused write is tried again by the next save or change, not at the end of every action.</summary>
+    bool changedSinceTried;
     bool isFailing;
     Action? whenSettled;
 
     /// <summary>
-    /// Raised for the first write that fails, and again for each failing one that leaves an entry unsaved that was
-    /// not yet waiting when the player was last told; true the first time.
+    /// Raised for the first write that fails, and again as more progress waits: for a failing one that leaves an entry
+    /// unsaved that was not yet waiting when the player was last told, or that is the hundredth failing since then.
+    /// True the first time.
     /// </summary>
     public event Action<bool>? Refused;
 
@@ -29,7 +37,11 @@ sealed class StoreWriter(ProfileFile? file)
     /// <summary>Some changes have not reached the file yet.</summary>
     public bool HasUnsaved => pending.Count > 0;
 
-    public void Add(PreferenceStore store, string key) => pending.Add((store, key));
+    public void Add(PreferenceStore store, string key)
+    {
+        pending.Add((store, key));
+        changedSinceTried = true;
+    }
 
     /// <summary>Opens an action. Each must be ended, and the last to end commits what they wrote.</summary>
     public void BeginAction() => holds++;
@@ -51,13 +63,27 @@ sealed class StoreWriter(ProfileFile? file)
     {
         if (holds > 0)
             return;
-        if (pending.Count > 0)
+        if (pending.Count > 0 && changedSinceTried)
             Commit();
         if (pending.Count == 0 && whenSettled is { } then)
         {
             whenSettled = null;
             then();
         }
+    }
+
+    /// <summary>Tries to write what the disk refused before, once no action is open.</summary>
+    public void Retry()
+    {
+        changedSinceTried = true;
+        Flush();
+    }
+
+    /// <summary>Tries to write all that waits now, even within an action, which must have written nothing yet.</summary>
+    public void RetryNow()
+    {
+        if (pending.Count > 0)
+            Commit();
     }
 
     public void FlushAfter(Action changes)
@@ -89,6 +115,7 @@ sealed class StoreWriter(ProfileFile? file)
 
     bool TryWrite()
     {
+        changedSinceTried = false;
         rows.Clear();
         foreach (var (store, key) in pending)
             rows.Add(store.RowOf(key));
@@ -103,9 +130,9 @@ sealed class StoreWriter(ProfileFile? file)
             var first = !isFailing;
             if (first)
                 Log.Info($"The profile could not be written: {error.Message}");
-            if (first || pending.Count > pendingWhenTold)
+            if (first || pending.Count > pendingWhenTold || ++refusalsSinceTold == RefusalsBetweenNotices)
             {
-                (isFailing, pendingWhenTold) = (true, pending.Count);
+                (isFailing, pendingWhenTold, refusalsSinceTold) = (true, pending.Count, 0);
                 Refused?.Invoke(first);
             }
             return false;

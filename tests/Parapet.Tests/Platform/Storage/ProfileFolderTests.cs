@@ -117,7 +117,10 @@ public sealed class ProfileFolderTests : IDisposable
 
         // A sound profile that the disk will not open must not be taken for a damaged one.
         var obstacle = Directory.CreateDirectory(scratch.ProfilePath + "-wal");
-        Assert.Contains("cannot be written", Assert.Throws<StartupException>(scratch.Open).Message);
+        Assert.StartsWith(
+            $"The saved game \"{obstacle.FullName}\" is a folder",
+            Assert.Throws<StartupException>(scratch.Open).Message
+        );
         obstacle.Delete();
         AssertStart(gold: 100, notice: null);
     }
