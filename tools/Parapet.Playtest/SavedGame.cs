@@ -11,28 +11,32 @@ static class SavedGame
     public static Command Command()
     {
         var directory = new Argument<DirectoryInfo>("DIR") { Description = "The profile's folder." };
-        var gold = new Option<long?>("--gold")
-        {
-            Description = "Gives the profile this much gold first; no game may have it open.",
-        };
-        var command = new Command("saved", "Prints the progress in a profile, which may be in use.")
+        var gold = new Option<long?>("--gold") { Description = "Sets the gold first." };
+        var wall = new Option<int?>("--wall") { Description = "Sets the wall's level first." };
+        var command = new Command(
+            "saved",
+            "Prints the progress in a profile, which may be in use; to change it first, no game may have it open."
+        )
         {
             directory,
             gold,
+            wall,
         };
         command.SetAction(parsed =>
         {
-            if (parsed.GetValue(gold) is { } given)
-                Give(parsed.GetRequiredValue(directory), given);
+            if (parsed.GetValue(gold) is { } newGold)
+                Change(parsed.GetRequiredValue(directory), profile => profile.Gold = newGold);
+            if (parsed.GetValue(wall) is { } newWall)
+                Change(parsed.GetRequiredValue(directory), profile => profile[DefenseDatasRecord.WALL_LEVEL] = newWall);
             Print(parsed.GetRequiredValue(directory));
         });
         return command;
     }
 
-    static void Give(DirectoryInfo directory, long gold)
+    static void Change(DirectoryInfo directory, Action<Profile> change)
     {
         using var folder = ProfileFolder.Open(directory.FullName);
-        new Profile(folder.Preferences).Gold = gold;
+        change(new Profile(folder.Preferences));
     }
 
     static void Print(DirectoryInfo directory)
