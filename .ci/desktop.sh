@@ -82,9 +82,24 @@ point_at() {
   xdotool mousemove --window "$window" $(to_window "$1" "$2")
 }
 
-saved_gold() {
-  dotnet "$artifacts/bin/Parapet.Playtest/release/Parapet.Playtest.dll" saved "$profile" | sed -n 's/^gold: //p'
+# saved FIGURE [OPTION...]: level, gold, spent or wall, as the saved game holds it.
+saved() {
+  local figure=$1
+  shift
+  dotnet "$artifacts/bin/Parapet.Playtest/release/Parapet.Playtest.dll" saved "$profile" "$@" | sed -n "s/^$figure: //p"
 }
+
+saved_gold() { saved gold; }
+
+# shows_home: the home screen's start button is where it should be, so no other screen lies over it.
+shows_home() {
+  local x y
+  read -r x y < <(to_window 520 470)
+  import -silent -window "$window" "$scratch/now.png" &&
+    (($(convert "$scratch/now.png" -format "%[fx:p{$x,$y}.r > 0.8 && p{$x,$y}.b < 0.5]" info:)))
+}
+
+shows_other() { ! shows_home; }
 
 # Clicks where the home screen has its start button, and where the refill dialog that a late profile may be offered
 # has its own, then holds the mouse button and sweeps the lanes. That starts a battle or fights one, whichever is

@@ -40,6 +40,11 @@ static class Program
             Log.Error(error.ToString());
             return Fail($"Parapet had to stop because of an error; the details are in \"{profile.LogPath}\".");
         }
+        finally
+        {
+            // Closed while the log is still open, so that what the last save and the backup meet is written there.
+            profile.Dispose();
+        }
     }
 
     static void Play(Window window, HeadStart headStart, Options options)
@@ -60,7 +65,7 @@ static class Program
         var launching = Task.Run(() => ParapetGame.Launch(host, options.Developer, balance));
         window.Upload(ParapetGame.FirstPages);
         using var world = launching.GetAwaiter().GetResult();
-        new GameLoop(window, world, sound).Run();
+        new GameLoop(window, world, sound, () => host.Profile.HasUnsaved).Run();
     }
 
     static void OpenInBrowser(Uri address)

@@ -11,9 +11,32 @@ static class SavedGame
     public static Command Command()
     {
         var directory = new Argument<DirectoryInfo>("DIR") { Description = "The profile's folder." };
-        var command = new Command("saved", "Prints the progress in a profile, which may be in use.") { directory };
-        command.SetAction(parsed => Print(parsed.GetRequiredValue(directory)));
+        var gold = new Option<long?>("--gold") { Description = "Sets the gold first." };
+        var wall = new Option<int?>("--wall") { Description = "Sets the wall's level first." };
+        var command = new Command(
+            "saved",
+            "Prints the progress in a profile, which may be in use; to change it first, no game may have it open."
+        )
+        {
+            directory,
+            gold,
+            wall,
+        };
+        command.SetAction(parsed =>
+        {
+            if (parsed.GetValue(gold) is { } newGold)
+                Change(parsed.GetRequiredValue(directory), profile => profile.Gold = newGold);
+            if (parsed.GetValue(wall) is { } newWall)
+                Change(parsed.GetRequiredValue(directory), profile => profile[DefenseDatasRecord.WALL_LEVEL] = newWall);
+            Print(parsed.GetRequiredValue(directory));
+        });
         return command;
+    }
+
+    static void Change(DirectoryInfo directory, Action<Profile> change)
+    {
+        using var folder = ProfileFolder.Open(directory.FullName);
+        change(new Profile(folder.Preferences));
     }
 
     static void Print(DirectoryInfo directory)
@@ -27,6 +50,8 @@ static class SavedGame
         var profile = new Profile(folder.Preferences);
         Console.WriteLine($"level: {profile.Level.Text()}");
         Console.WriteLine($"gold: {profile.Gold.Text()}");
+        Console.WriteLine($"spent: {folder.Preferences.GetLong(UserData.UD_ALLGOLD).Text()}");
+        Console.WriteLine($"wall: {profile[DefenseDatasRecord.WALL_LEVEL].Text()}");
     }
 
     static void Copy(string from, string to)

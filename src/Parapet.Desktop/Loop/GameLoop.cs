@@ -3,13 +3,23 @@ using System.Diagnostics;
 namespace Parapet.Desktop;
 
 /// <summary>Runs a world in a window: takes the player's input, steps, and draws.</summary>
-public sealed unsafe class GameLoop(Window window, World world, SoundDevice? sound = null)
+/// <param name="hasUnsaved">
+/// Whether progress would be lost. The first time the window is closed while it would, the game asks instead, in the
+/// dialog that the back key opens; the second time it closes.
+/// </param>
+public sealed unsafe class GameLoop(
+    Window window,
+    World world,
+    SoundDevice? sound = null,
+    Func<bool>? hasUnsaved = null
+)
 {
     readonly DrawList list = new();
     readonly StepClock clock = new();
     readonly Controls controls = new(window, world);
     string? sceneShown;
     bool closed;
+    bool askedBeforeClosing;
 
     bool IsOver => closed || world.QuitRequested;
 
@@ -65,10 +75,22 @@ public sealed unsafe class GameLoop(Window window, World world, SoundDevice? sou
         sound?.Resume();
     }
 
+    void AskOrClose()
+    {
+        if (askedBeforeClosing || hasUnsaved?.Invoke() != true)
+        {
+            closed = true;
+            return;
+        }
+        askedBeforeClosing = true;
+        world.Input.SetBackKey(true);
+        world.Input.SetBackKey(false);
+    }
+
     void Handle(in SDL_Event happened)
     {
         if (happened.Type == SDL_EventType.SDL_EVENT_QUIT)
-            closed = true;
+            AskOrClose();
         else if (happened.Type == SDL_EventType.SDL_EVENT_RENDER_DEVICE_RESET)
             window.ReloadPictures();
         else

@@ -41,7 +41,7 @@ public sealed class PreferenceStore : IDisposable
     public void SetString(string key, string value) => Set(key, new(StoredType.String, 0, value));
 
     /// <summary>Commits what is pending. What the disk refuses stays pending and goes with the next save.</summary>
-    public void Save() => writer.Flush();
+    public void Save() => writer.Retry();
 
     /// <summary>
     /// Commits all that <paramref name="changes"/> writes, here or in the other store of the same folder,

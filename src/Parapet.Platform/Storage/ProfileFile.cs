@@ -53,16 +53,39 @@ sealed class ProfileFile : IDisposable
             "DELETE FROM entries WHERE 0"
         );
 
-    /// <summary>Writes a whole file under another name first, so that a kill never leaves half of one.</summary>
+    /// <summary>
+    /// Writes a whole file under another name first, and gives it its name only once it is on the disk, so that
+    /// neither a kill nor a power cut ever leaves half of one. A failure leaves no draft behind.
+    /// </summary>
     public static void Create(string path, List<StoredRow> rows)
     {
         const string Table = "CREATE TABLE entries (key BLOB PRIMARY KEY, value BLOB NOT NULL) WITHOUT ROWID";
 
         string draft = path + ".new";
         File.Delete(draft);
-        using (var file = new ProfileFile(draft, "PRAGMA journal_mode = MEMORY", Table))
-            file.Write(rows);
-        File.Move(draft, path, overwrite: true);
+        try
+        {
+            using (
+                var file = new ProfileFile(draft, "PRAGMA journal_mode = MEMORY", "PRAGMA synchronous = FULL", Table)
+            )
+                file.Write(rows);
+            using (var written = new FileStream(draft, FileMode.Open, FileAccess.ReadWrite))
+                written.Flush(flushToDisk: true);
+            File.Move(draft, path, overwrite: true);
+        }
+        catch
+        {
+            try
+            {
+                File.Delete(draft);
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                // What stopped the draft may keep it too; the next one deletes it first.
+            }
+            throw;
+        }
+        Durably.FlushFolderOf(path);
     }
 
     /// <summary>Every row of a file, or null if it is missing or damaged. The file is left as it is.</summary>

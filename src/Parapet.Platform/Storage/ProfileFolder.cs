@@ -9,20 +9,25 @@ namespace Parapet.Platform;
 public sealed class ProfileFolder : IDisposable
 {
     const string CannotSave = "Your progress cannot be saved just now. Is the disk full? The game will keep trying.";
+    const string StillCannotSave = "Your latest progress is not saved either. Is the disk full? The game keeps trying.";
 
     readonly Queue<string> notices = [];
     readonly FileStream? instanceLock;
     readonly ProfileFile? file;
+    readonly ProfileRecovery? recovery;
+    bool disposed;
 
-    ProfileFolder(List<StoredRow> rows, ProfileFile? file, FileStream? instanceLock)
+    ProfileFolder(List<StoredRow> rows, ProfileFile? file, FileStream? instanceLock, ProfileRecovery? recovery)
     {
         this.file = file;
         this.instanceLock = instanceLock;
+        this.recovery = recovery;
 
-        var writer = new StoreWriter(file);
-        writer.FirstFailure += () => notices.Enqueue(CannotSave);
-        Preferences = new PreferenceStore(StoreSection.Preferences, rows, writer);
-        ServiceData = new PreferenceStore(StoreSection.ServiceData, rows, writer);
+        Writer = new StoreWriter(file);
+        Writer.Refused += first => notices.Enqueue(first ? CannotSave : StillCannotSave);
+        Writer.Committed += () => Committed?.Invoke();
+        Preferences = new PreferenceStore(StoreSection.Preferences, rows, Writer);
+        ServiceData = new PreferenceStore(StoreSection.ServiceData, rows, Writer);
     }
 
     /// <summary>The profile itself.</summary>
@@ -34,9 +39,19 @@ public sealed class ProfileFolder : IDisposable
     /// <summary>Where the log belongs; null when the folder is in memory.</summary>
     public string? LogPath { get; private init; }
 
-    public static ProfileFolder InMemory() => new([], null, null);
+    /// <summary>Progress has been made that the disk has not taken yet.</summary>
+    public bool HasUnsaved => Writer.HasUnsaved;
 
-    /// <exception cref="StartupException">The folder cannot be written, or another game has it open.</exception>
+    /// <summary>Raised after each commit, when the file holds just what a kill at that moment would leave.</summary>
+    public event Action? Committed;
+
+    internal StoreWriter Writer { get; }
+
+    public static ProfileFolder InMemory() => new([], null, null, null);
+
+    /// <exception cref="StartupException">
+    /// The folder or the profile in it cannot be written, or another game has it open.
+    /// </exception>
     public static ProfileFolder Open(string directory)
     {
         FileStream? instanceLock = null;
@@ -46,8 +61,9 @@ public sealed class ProfileFolder : IDisposable
             instanceLock = Lock(fullPath);
 
             var recovery = new ProfileRecovery(fullPath);
+            recovery.RequireWritableProfile();
             var (rows, notice) = recovery.Load();
-            var folder = new ProfileFolder(rows, ProfileFile.Open(recovery.ProfilePath), instanceLock)
+            var folder = new ProfileFolder(rows, ProfileFile.Open(recovery.ProfilePath), instanceLock, recovery)
             {
                 LogPath = Path.Combine(fullPath, "log.txt"),
             };
@@ -62,15 +78,44 @@ public sealed class ProfileFolder : IDisposable
             instanceLock?.Dispose();
             throw new StartupException($"The profile folder \"{directory}\" cannot be written.", error);
         }
+        catch
+        {
+            instanceLock?.Dispose();
+            throw;
+        }
     }
 
     /// <summary>Takes the next thing that the player must be told. Each comes once.</summary>
     public bool TryTakeNotice([MaybeNullWhen(false)] out string text) => notices.TryDequeue(out text);
 
+    /// <summary>Tries once more, at once, to write what the disk refused; for an action that writes nothing itself.</summary>
+    /// <returns>Whether all progress is saved now.</returns>
+    public bool TrySave()
+    {
+        Writer.RetryNow();
+        return !HasUnsaved;
+    }
+
+    /// <summary>
+    /// Makes the profile the backup as soon as the action under way is committed, so that a damaged profile later
+    /// costs no more than what came after this.
+    /// </summary>
+    public void BackUpOnceSaved()
+    {
+        if (recovery is not null)
+            Writer.WhenSettled(recovery.BackUpSaved);
+    }
+
+    /// <summary>Saves what is left, and makes a profile that has been saved whole the backup.</summary>
     public void Dispose()
     {
+        if (disposed)
+            return;
+        disposed = true;
         Preferences.Dispose();
         ServiceData.Dispose();
+        if (file is not null && !HasUnsaved)
+            recovery?.BackUpSaved();
         file?.Dispose();
         instanceLock?.Dispose();
     }

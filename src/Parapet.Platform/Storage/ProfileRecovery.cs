@@ -37,6 +37,22 @@ sealed class ProfileRecovery(string directory)
         return Replace([], StartedAnew);
     }
 
+    /// <exception cref="StartupException">The profile or its log is there, but is no file that can be written.</exception>
+    public void RequireWritableProfile()
+    {
+        foreach (var path in (string[])[ProfilePath, ProfilePath + ProfileFile.LogSuffix])
+        {
+            if (Directory.Exists(path))
+                throw new StartupException(
+                    $"The saved game \"{path}\" is a folder, not a file. Move that folder elsewhere."
+                );
+            if (File.Exists(path) && File.GetAttributes(path).HasFlag(FileAttributes.ReadOnly))
+                throw new StartupException(
+                    $"The saved game \"{path}\" is read-only. Allow it to be written, and start again."
+                );
+        }
+    }
+
     /// <summary>Makes these rows the backup. If the disk refuses, the older one stays and the game goes on.</summary>
     public void BackUp(List<StoredRow> rows)
     {
@@ -50,6 +66,22 @@ sealed class ProfileRecovery(string directory)
         catch (Exception error) when (IsDiskFailure(error))
         {
             Log.Info($"The profile could not be backed up: {error.Message}");
+        }
+    }
+
+    /// <summary>Makes what the profile file holds the backup, if it reads back whole and sound.</summary>
+    public void BackUpSaved()
+    {
+        try
+        {
+            if (ProfileFile.Read(ProfilePath) is { } rows)
+                BackUp(rows);
+            else
+                Log.Info("The profile was not backed up: it did not read back whole.");
+        }
+        catch (Exception error) when (IsDiskFailure(error))
+        {
+            Log.Info($"The profile could not be read back for its backup: {error.Message}");
         }
     }
 

@@ -137,11 +137,12 @@ public abstract class Behaviour : Node
         Timers.CancelAll(this);
     }
 
-    /// <summary>Runs one callback. A failure is logged, and the step goes on.</summary>
+    /// <summary>Runs one callback, as one action on the profile. A failure is logged, and the step goes on.</summary>
     internal void Call(Callback callback, Entity? other = null)
     {
         if ((Overrides & callback) == 0)
             return;
+        var writer = Callbacks.BeginAction();
         try
         {
             Dispatch(callback, other!);
@@ -149,6 +150,10 @@ public abstract class Behaviour : Node
         catch (Exception failure)
         {
             Log.Error($"{Entity}: {failure}");
+        }
+        finally
+        {
+            Callbacks.EndAction(writer);
         }
     }
 

@@ -43,12 +43,40 @@ static class Callbacks
         return Overridden[type] = callbacks;
     }
 
-    /// <summary>Runs game code. A failure is logged, and the step goes on.</summary>
+    /// <summary>Runs game code as one action on the profile. A failure is logged, and the step goes on.</summary>
     public static void Run(Action action)
     {
+        var writer = BeginAction();
         try
         {
             action();
+        }
+        catch (Exception failure)
+        {
+            Log.Error(failure.ToString());
+        }
+        finally
+        {
+            EndAction(writer);
+        }
+    }
+
+    /// <summary>
+    /// Whatever a callback writes to the profile is committed when it returns, all at once, and an action inside
+    /// another joins it. One that writes nothing costs no commit.
+    /// </summary>
+    public static StoreWriter? BeginAction()
+    {
+        var writer = World.Running?.Host.Profile.Writer;
+        writer?.BeginAction();
+        return writer;
+    }
+
+    public static void EndAction(StoreWriter? writer)
+    {
+        try
+        {
+            writer?.EndAction();
         }
         catch (Exception failure)
         {

@@ -40,6 +40,8 @@ public sealed class World : IDisposable
 
     public static World Current => current ?? throw new InvalidOperationException("No world is running.");
 
+    internal static World? Running => current;
+
     public InputQueue Input { get; } = new();
     public bool QuitRequested { get; internal set; }
 

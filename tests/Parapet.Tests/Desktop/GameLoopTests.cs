@@ -65,6 +65,23 @@ public sealed unsafe class GameLoopTests : IDisposable
         Assert.Equal(atSixty, TwoSecondsAt(144));
     }
 
+    [Fact]
+    public void ClosingTheWindowWithProgressUnsavedFirstAsksAsTheBackKeyDoes()
+    {
+        var watcher = new BackKeyWatcher();
+        using var world = Launch(new Entity("Watcher") { watcher });
+        var loop = new GameLoop(window, world, hasUnsaved: () => true);
+
+        Push(new SDL_Event { type = (uint)SDL_EVENT_QUIT });
+        loop.Frame(steps: 3);
+        Assert.Equal(1, watcher.Presses);
+
+        // Asked once, it closes at the second time.
+        Push(new SDL_Event { type = (uint)SDL_EVENT_QUIT });
+        loop.Run();
+        Assert.Equal((1, false), (watcher.Presses, world.QuitRequested));
+    }
+
     static SDL_Event Mouse(SDL_EventType type, int x, int y) =>
         new()
         {
@@ -90,6 +107,24 @@ public sealed unsafe class GameLoopTests : IDisposable
         for (int frame = 0; frame < 2 * framesPerSecond; frame++)
             loop.Frame(clock.Advance(TimeSpan.FromSeconds(1.0 / framesPerSecond)));
         return drifter.Distance;
+    }
+
+    /// <summary>Counts the presses of the back key, and gives up on a loop that never ends.</summary>
+    sealed class BackKeyWatcher : Behaviour
+    {
+        bool held;
+        int frames;
+
+        public int Presses { get; private set; }
+
+        protected override void OnFrame()
+        {
+            if (Input.BackKeyHeld && !held)
+                Presses++;
+            held = Input.BackKeyHeld;
+            if (++frames > 600)
+                Device.Quit();
+        }
     }
 
     /// <summary>Where it ends up depends on every step, timer and random number.</summary>

@@ -1,3 +1,5 @@
+using Microsoft.Data.Sqlite;
+
 namespace Parapet.Tests;
 
 public sealed class EnduranceTests
@@ -28,6 +30,28 @@ public sealed class EnduranceTests
         {
             using var locale = new Locale(name);
             return Endurance.Run(seed: 2, TimeSpan.FromMinutes(10));
+        }
+    }
+
+    [Fact]
+    public void A_restart_that_finds_less_or_more_than_the_game_left_is_a_fault()
+    {
+        var tally = Endurance.Run(seed: 3, TimeSpan.FromMinutes(4), RefuseWrites);
+
+        Assert.NotEmpty(tally.Faults);
+        Assert.All(tally.Faults, fault => Assert.Contains("A restart changed the profile: ", fault));
+
+        static void RefuseWrites(string folder)
+        {
+            using var connection = new SqliteConnection(
+                $"Data Source={Path.Combine(folder, "profile.db")};Pooling=false"
+            );
+            connection.Open();
+            using var command = new SqliteCommand(
+                "CREATE TRIGGER full BEFORE INSERT ON entries BEGIN SELECT RAISE(ROLLBACK, 'full'); END",
+                connection
+            );
+            command.ExecuteNonQuery();
         }
     }
 }

@@ -5,7 +5,7 @@ using static Parapet.Game.Core.WeaponDatasRecord;
 namespace Parapet.Playtest;
 
 /// <summary>What holds for the stored profile, whatever has been bought.</summary>
-sealed class ProfileRules(Profile profile)
+sealed class ProfileRules(HeadlessGame game)
 {
     public Rule[] All =>
         [
@@ -14,6 +14,8 @@ sealed class ProfileRules(Profile profile)
             new("An upgrade is past its cap.", () => Upgrades.Any(each => each.Level > each.Cap)) { Costly = true },
             new("The loadout is impossible.", HasImpossibleLoadout) { Costly = true },
         ];
+
+    Profile profile => game.Profile;
 
     public static IEnumerable<Upgrade> Upgrades => Defence.All.Concat<Upgrade>(SupportSkill.All);
 

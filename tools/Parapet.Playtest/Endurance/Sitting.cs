@@ -1,7 +1,10 @@
 namespace Parapet.Playtest;
 
-/// <summary>Some minutes with one profile: rounds of random play, with restarts and days between them.</summary>
-sealed class Sitting(int seed, Tally tally)
+/// <summary>
+/// Some minutes with one profile in a folder of its own: rounds of random play, with restarts through the disk and days
+/// between them.
+/// </summary>
+sealed class Sitting(int seed, Tally tally, Action<string>? launched)
 {
     static readonly TimeSpan Length = TimeSpan.FromMinutes(6);
 
@@ -17,7 +20,16 @@ sealed class Sitting(int seed, Tally tally)
         RandomPlayer? player = null;
         try
         {
-            using var game = HeadlessGame.Launch(late ? profile => LateProfile.Arrange(profile, dice) : null, Launch());
+            using var folder = new ScratchFolder();
+            using var game = HeadlessGame.Launch(
+                late ? profile => LateProfile.Arrange(profile, dice) : null,
+                Launch() with
+                {
+                    ProfileDirectory = folder.Path,
+                }
+            );
+            game.Reopened += CheckNothingChanged;
+            launched?.Invoke(folder.Path);
             player = new RandomPlayer(game, dice, tally);
             var wayHome = new WayHome(game, tally);
             Watchdog.Watch(game, tally);
@@ -51,11 +63,22 @@ sealed class Sitting(int seed, Tally tally)
 
     void Restart(HeadlessGame game)
     {
-        var (level, gold, diamonds) = (game.Profile.Level, game.Profile.Gold, game.Profile.Diamonds);
         tally.Count("restarts");
         game.Restart(Launch());
-        if (game.Profile.Level != level || game.Profile.Gold < gold || game.Profile.Diamonds < diamonds)
-            throw new InvalidOperationException("A restart lost progress.");
+    }
+
+    /// <summary>What a game left on the disk when it closed is what the next one finds there, to the last count.</summary>
+    static void CheckNothingChanged(IReadOnlyDictionary<string, object> left, IReadOnlyDictionary<string, object> found)
+    {
+        var changed = left
+            .Keys.Union(found.Keys)
+            .Where(key => !Equals(left.GetValueOrDefault(key), found.GetValueOrDefault(key)))
+            .Order(StringComparer.Ordinal)
+            .Select(key =>
+                $"{key} from {left.GetValueOrDefault(key) ?? "nothing"} to {found.GetValueOrDefault(key) ?? "nothing"}"
+            );
+        if (string.Join(", ", changed) is { Length: > 0 } changes)
+            throw new InvalidOperationException($"A restart changed the profile: {changes}.");
     }
 
     LaunchOptions Launch()

@@ -9,7 +9,7 @@ static class Watchdog
 
     public static void Watch(HeadlessGame game, Tally tally)
     {
-        var profileRules = new ProfileRules(game.Profile);
+        var profileRules = new ProfileRules(game);
         Rule[] rules =
         [
             .. new ShellRules(game).All,
@@ -17,7 +17,7 @@ static class Watchdog
             .. profileRules.All,
             new("Entities pile up.", () => PilesUp(tally)) { Costly = true },
         ];
-        game.Profile.Store.Saved += profileRules.CheckSaved;
+        game.Saved += profileRules.CheckSaved;
         game.Stepped += () =>
         {
             tally.NoteStep();

@@ -14,21 +14,37 @@ public sealed partial class HeadlessGame : IDisposable
 {
     static readonly Lazy<Snapshot> Painter = new(() => new Snapshot());
 
-    readonly ProfileFolder folder;
     readonly List<string> errors = [];
     readonly HashSet<Entity> messagesShowing = [];
+    readonly string? directory;
+    ProfileFolder folder;
     LaunchOptions options;
 
     HeadlessGame(LaunchOptions options)
     {
         this.options = options;
-        folder = options.ProfileDirectory is { } directory ? ProfileFolder.Open(directory) : ProfileFolder.InMemory();
+        directory = options.ProfileDirectory;
+        folder = Open();
         Profile = new Profile(folder.Preferences);
         Log.Written += Note;
     }
 
     public World World { get; private set; } = null!;
-    public Profile Profile { get; }
+
+    /// <summary>The profile of the game that is running; a restart on the disk opens another.</summary>
+    public Profile Profile { get; private set; }
+
+    /// <summary>The folder of the game that is running.</summary>
+    public ProfileFolder Folder => folder;
+
+    /// <summary>
+    /// Raised by a restart on the disk, between the old game's end and the new one's start: with every entry that
+    /// the old game held once it had closed its profile, and every entry that the new one read from the disk.
+    /// </summary>
+    public event Action<IReadOnlyDictionary<string, object>, IReadOnlyDictionary<string, object>>? Reopened;
+
+    /// <summary>Raised with each key of the profile once its new value is on the disk, whichever game holds it.</summary>
+    public event Action<string>? Saved;
     public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2030, 3, 1, 12, 0, 0, TimeSpan.Zero));
     public SoundRecorder Sounds { get; } = new();
 
@@ -61,12 +77,29 @@ public sealed partial class HeadlessGame : IDisposable
 
     /// <summary>Quits, starts again on the same profile as a new process would, and waits for the menus.</summary>
     /// <param name="changed">The options from now on. The profile stays where it is.</param>
+    /// <remarks>A profile on the disk is closed, and read from there again.</remarks>
     public HeadlessGame Restart(LaunchOptions? changed = null)
     {
         options = changed ?? options;
         World.Dispose();
+        if (directory is not null)
+        {
+            folder.Dispose();
+            var left = EntriesOf(folder);
+            folder = Open();
+            Profile = new Profile(folder.Preferences);
+            Reopened?.Invoke(left, EntriesOf(folder));
+        }
         return Boot(null);
     }
+
+    /// <summary>Both stores' entries, those of the outside services under "service/".</summary>
+    public static IReadOnlyDictionary<string, object> EntriesOf(ProfileFolder folder) =>
+        folder
+            .Preferences.Entries.Concat(
+                folder.ServiceData.Entries.Select(entry => KeyValuePair.Create("service/" + entry.Key, entry.Value))
+            )
+            .ToDictionary();
 
     public HeadlessGame Step(int steps = 1)
     {
@@ -147,6 +180,13 @@ public sealed partial class HeadlessGame : IDisposable
         arrange?.Invoke(Profile);
         Profile.Store.Save();
         return WaitForScene(SceneChangeGlobe.Main);
+    }
+
+    ProfileFolder Open()
+    {
+        var opened = directory is null ? ProfileFolder.InMemory() : ProfileFolder.Open(directory);
+        opened.Preferences.Saved += key => Saved?.Invoke(key);
+        return opened;
     }
 
     void Note(LogLevel level, string line)

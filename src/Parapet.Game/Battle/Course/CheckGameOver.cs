@@ -13,6 +13,7 @@ public sealed class CheckGameOver : Behaviour
 
     Action gameOver = null!;
     bool victoryPending;
+    bool backedUp;
 
     public void GameOver()
     {
@@ -26,9 +27,13 @@ public sealed class CheckGameOver : Behaviour
             UIGetRoot.Show(objGameLostUI);
         else
             Win();
+        BackUp();
     }
 
     protected override void OnStart() => gameOver = GameOver;
+
+    /// <summary>A battle that is left before its end is over too.</summary>
+    protected override void OnDestroy() => BackUp();
 
     protected override void OnFrame()
     {
@@ -39,6 +44,14 @@ public sealed class CheckGameOver : Behaviour
         }
         if (RunDatas.B_GAMEOVER)
             GameOver();
+    }
+
+    /// <summary>From now on a damaged profile costs at most the next battle.</summary>
+    void BackUp()
+    {
+        if (!backedUp)
+            Device.Profile.BackUpOnceSaved();
+        backedUp = true;
     }
 
     void Win()

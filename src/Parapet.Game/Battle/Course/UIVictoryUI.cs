@@ -13,12 +13,15 @@ public sealed class UIVictoryUI : Behaviour
     public required Entity objShowGetDiamond;
     public required Entity objGetPiecs;
 
+    static int Earned => RunDatas.L_GAMELEVEL % LevelsPerMilestone == 0 ? MilestoneDiamonds : Diamonds;
+
+    // Paid as the screen is made, which is in the same action as the level that was won.
+    protected override void OnCreate() => AntiDataManager.AddLongData(UserData.UD_DIAMOND, Earned);
+
     protected override void OnStart()
     {
         objShowLevel.SetText("Stage " + RunDatas.L_GAMELEVEL.Text());
-        var diamonds = RunDatas.L_GAMELEVEL % LevelsPerMilestone == 0 ? MilestoneDiamonds : Diamonds;
-        objShowGetDiamond.SetText(diamonds.Text());
-        AntiDataManager.AddLongData(UserData.UD_DIAMOND, diamonds);
+        objShowGetDiamond.SetText(Earned.Text());
         objGetPiecs.SetText(RunDatas.L_PIECESNUM.Text());
         objShowKillNum.SetText(RunDatas.L_KILLENEMYNUM.Text());
         objShowGetGold.SetText(RunDatas.L_STAGEGETGOLD.Text());

@@ -49,8 +49,6 @@ public sealed class EnemysAnmEvent : Behaviour
         if (Rng.Percent(DropPercent))
             objPorp?.Spawn(Entity.Position);
         RunDatas.L_KILLENEMYNUM++;
-        if (AchievementDatas.m_cAchKillnum.IsOpen)
-            AntiDataManager.AddIntData(UserData.UD_ALLKILLCOUNT, 1);
         objDelUIHealt?.Destroy();
         ObjDelParent.Destroy();
     }

@@ -223,6 +223,9 @@ public sealed class EnemysBehit : Behaviour
         var gold = KillGold + (long)AchievementDatas.m_cAchKillnum.fAchKillnumLV;
         RunDatas.L_STAGEGETGOLD += gold;
         Money.EarnGold(gold);
+        // Counted with the gold, so that the profile never holds one without the other.
+        if (AchievementDatas.m_cAchKillnum.IsOpen)
+            AntiDataManager.AddIntData(UserData.UD_ALLKILLCOUNT, 1);
     }
 
     void ShowWord(Entity word, ref double thrown)

@@ -17,6 +17,9 @@ public sealed class UILoadGiftState : Behaviour
     public void ShowGift()
     {
         var opened = LoadStringData(UD_GIFTSAVEDATE);
+        // A date further ahead than a clock set back by a day explains was set by a clock that ran ahead.
+        if (Invariant.TryParseDate(opened, out var date) && date > Device.Today.AddDays(1))
+            SaveStringData(UD_GIFTSAVEDATE, opened = Device.Today.Text());
         if (opened == "" || (IsClaimed && HasADayGoneBy(opened)))
         {
             AddIntData(UD_GIFTINDEX, 1);

@@ -19,11 +19,22 @@ static class Shell
     static Entity QuitDialog()
     {
         var dialog = new Dialog("Quit dialog", "Quit game", 520, 270, Layers.QuitDialog);
-        return dialog.With(
-            Ui.Text("Question", "Leave the game?", 30).At(0, 48),
-            Ui.Text("Comfort", "Your progress is saved.", 20, Palette.Muted).At(0, 6),
-            Ui.Button("Quit", "Quit", 200, 60, Ui.RedButton).With(new QuitGameApp()).At(-115, -72),
-            dialog.ClosedBy(Ui.Button("Cancel", "Cancel", 200, 60)).With(new CancelQuitGameApp()).At(115, -72)
-        );
+        var comfort = Ui.Text("Comfort", UISaveState.Saved, 20, Palette.Muted, width: 460).At(0, 6);
+        var quit = Ui.Button("Quit", "Quit", 150, 60, Ui.RedButton).With(new QuitGameApp()).At(-85, -72);
+        var retry = Ui.Button("Try again", "Try again", 150, 60, Ui.GreenButton).At(0, -72);
+        var cancel = dialog.ClosedBy(Ui.Button("Cancel", "Cancel", 150, 60)).With(new CancelQuitGameApp()).At(85, -72);
+        var state = new UISaveState
+        {
+            objComfort = comfort,
+            objRetry = retry,
+            objQuit = quit,
+            objCancel = cancel,
+            savedColor = Palette.Muted,
+            unsavedColor = Palette.Warning,
+        };
+        retry.OnClick(state.Retry);
+        return dialog
+            .With(Ui.Text("Question", "Leave the game?", 30).At(0, 48), comfort, quit, retry, cancel)
+            .With(state);
     }
 }

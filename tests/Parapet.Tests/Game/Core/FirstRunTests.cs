@@ -52,29 +52,20 @@ public sealed class FirstRunTests
     }
 
     [Fact]
-    public void A_first_run_that_is_cut_off_at_any_write_is_repeated()
+    public void A_first_run_is_one_commit_so_that_a_kill_leaves_all_of_it_or_none()
     {
         using var game = HeadlessGame.Launch();
         var whole = Describe(NewProfile());
         game.Dispose();
 
-        for (var cutAt = 1; cutAt <= 195; cutAt++)
-        {
-            using var folder = ProfileFolder.InMemory();
-            var host = new Host { Profile = folder, Clock = game.Clock };
-            var writes = 0;
-            folder.Preferences.Saved += _ =>
-            {
-                if (++writes == cutAt)
-                    throw new OperationCanceledException("The power failed.");
-            };
+        using var folder = ProfileFolder.InMemory();
+        List<string[]> committed = [];
+        folder.Committed += () => committed.Add(Describe(folder.Preferences.Entries));
+        ParapetGame
+            .Launch(new Host { Profile = folder, Clock = game.Clock }, developer: false, new(Assets.Text))
+            .Dispose();
 
-            ParapetGame.Launch(host, developer: false, new(Assets.Text)).Dispose();
-            Assert.Equal(cutAt, folder.Preferences.Entries.Count);
-            ParapetGame.Launch(host, developer: false, new(Assets.Text)).Dispose();
-
-            Assert.Equal(whole, Describe(folder.Preferences.Entries));
-        }
+        Assert.Equal(whole, committed[0]);
     }
 
     [Fact]

@@ -16,7 +16,7 @@ public sealed class ProfileNoticeTests : IDisposable
         File.WriteAllText(disk.ProfilePath, "damaged");
 
         using var game = HeadlessGame.Launch(options: OnDisk).Step();
-        Assert.Equal(100, game.Profile.Gold);
+        Assert.Equal(200, game.Profile.Gold);
         Assert.Contains(game.Messages, message => message.Contains("backup was loaded"));
     }
 
@@ -25,7 +25,7 @@ public sealed class ProfileNoticeTests : IDisposable
     {
         using (var game = HeadlessGame.Launch(options: OnDisk))
         {
-            disk.Tamper("CREATE TRIGGER full BEFORE INSERT ON entries BEGIN SELECT RAISE(ROLLBACK, 'full'); END");
+            Fill();
             game.Click("Music").Step().Click("Music").Step().Click("Music").Step();
             Assert.Single(game.Messages, message => message.Contains("cannot be saved"));
 
@@ -35,5 +35,54 @@ public sealed class ProfileNoticeTests : IDisposable
 
         using var again = HeadlessGame.Launch(options: OnDisk);
         Assert.Empty(again.Sounds.Looping);
+    }
+
+    [Fact]
+    public void On_a_disk_full_from_the_start_the_player_is_told_again_as_more_progress_waits()
+    {
+        Fill();
+        using var game = HeadlessGame.Launch(options: OnDisk).Step();
+        Assert.Contains(game.Messages, message => message.Contains("cannot be saved"));
+
+        // Nothing more waits while the same entry changes again.
+        game.Messages.Clear();
+        game.Click("Music").Step().Click("Music").Step();
+        Assert.Empty(game.Messages);
+
+        game.Click("Daily gift").Click("Claim").Step();
+        Assert.Single(game.Messages, message => message.Contains("not saved either"));
+        Assert.True(game.Folder.HasUnsaved);
+    }
+
+    [Fact]
+    public void Leaving_with_progress_unsaved_asks_first_and_tries_again()
+    {
+        using var game = HeadlessGame.Launch(options: OnDisk);
+        Assert.Equal(("Your progress is saved.", false), Comfort(game.PressBack()));
+        game.Click("Quit dialog/Cancel").Step();
+
+        Fill();
+        game.Click("Music").Step();
+        Assert.Equal(("Your latest progress is not saved yet!", true), Comfort(game.PressBack()));
+        game.Click("Quit dialog/Try again");
+        Assert.Equal(("It still cannot be saved. Is the disk full?", true), Comfort(game));
+        Assert.False(game.World.QuitRequested);
+
+        disk.Tamper("DROP TRIGGER full");
+        game.Click("Quit dialog/Try again");
+        Assert.Equal(("Your progress is saved.", false), Comfort(game));
+        game.Click("Quit dialog/Quit");
+        Assert.True(game.World.QuitRequested);
+    }
+
+    static (string, bool) Comfort(HeadlessGame game) =>
+        (game.Text("Quit dialog/Comfort"), game.CanClick("Quit dialog/Try again"));
+
+    /// <summary>The disk takes no more writes to the profile, which is made first if there is none.</summary>
+    void Fill()
+    {
+        if (!File.Exists(disk.ProfilePath))
+            ProfileFolder.Open(disk.Folder).Dispose();
+        disk.Tamper("CREATE TRIGGER full BEFORE INSERT ON entries BEGIN SELECT RAISE(ROLLBACK, 'full'); END");
     }
 }

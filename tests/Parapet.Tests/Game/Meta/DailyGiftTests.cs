@@ -43,10 +43,10 @@ public sealed class DailyGiftTests
             }
             else if (claims == 10)
             {
-                // The clock set back three days: the board stays shut until the day of the claim has passed again.
-                game.Profile.Store.SetString(UserData.UD_GIFTSAVEDATE, Device.Today.AddDays(3).Text());
+                // The clock set back a day: the board stays shut until the day of the claim has passed again.
+                game.Profile.Store.SetString(UserData.UD_GIFTSAVEDATE, Device.Today.AddDays(1).Text());
                 Assert.Equal(claimed, Reopen(game));
-                game.Clock.Advance(TimeSpan.FromDays(3));
+                game.Clock.Advance(TimeSpan.FromDays(1));
                 Assert.Equal(claimed, Reopen(game));
             }
             game.Click("Back").Clock.Advance(TimeSpan.FromDays(1));
@@ -79,6 +79,31 @@ public sealed class DailyGiftTests
         game.Clock.Advance(TimeSpan.FromDays(2));
         Assert.Equal("xo.....", Reopen(game.Click("Daily gift").Click("Claim")));
         Assert.Equal("xx.....", Reopen(game.Click("Claim")));
+    }
+
+    [Fact]
+    public void A_clock_that_ran_a_year_ahead_and_came_back_locks_the_board_for_that_day_only()
+    {
+        using var game = HeadlessGame.Launch();
+        var start = game.Clock.GetUtcNow();
+        game.Clock.Advance(TimeSpan.FromDays(365));
+        Assert.Equal("xo.....", Reopen(game.Click("Daily gift").Click("Claim")));
+        Assert.Equal("xx.....", Reopen(game.Click("Claim")));
+
+        game.Clock.AdjustTime(start.AddDays(1));
+        Assert.Equal("xx.....", Reopen(game));
+        Assert.Equal(Device.Today.Text(), game.Profile.Store.GetString(UserData.UD_GIFTSAVEDATE));
+        game.Clock.Advance(TimeSpan.FromDays(1));
+        Assert.Equal("xxo....", Reopen(game));
+        Assert.Equal("xxx....", Reopen(game.Click("Claim")));
+
+        // One day back is no reason to give the gift of that day again.
+        game.Clock.AdjustTime(game.Clock.GetUtcNow().AddDays(-1));
+        Assert.Equal("xxx....", Reopen(game));
+        game.Clock.Advance(TimeSpan.FromDays(1));
+        Assert.Equal("xxx....", Reopen(game));
+        game.Clock.Advance(TimeSpan.FromDays(1));
+        Assert.Equal("xxxo...", Reopen(game));
     }
 
     static string Reopen(HeadlessGame game) => Board(game.Click("Back").Click("Daily gift"));

@@ -41,11 +41,11 @@ public sealed class ProfileFolderTests : IDisposable
             Damages[damage](scratch);
             byte[] damaged = File.ReadAllBytes(scratch.ProfilePath);
 
-            AssertStart(gold: 100, notice: "backup was loaded");
+            AssertStart(gold: 200, notice: "backup was loaded");
             Assert.Equal(damaged, File.ReadAllBytes(Path.Combine(scratch.Folder, $"profile.damaged-{time}.db")));
             Assert.Equal(backup, File.ReadAllBytes(scratch.BackupPath));
         }
-        AssertStart(gold: 100, notice: null);
+        AssertStart(gold: 200, notice: null);
     }
 
     [Fact]
@@ -58,7 +58,7 @@ public sealed class ProfileFolderTests : IDisposable
         scratch.Play(gold: 300);
 
         File.Delete(scratch.ProfilePath);
-        AssertStart(gold: 200, notice: "backup was loaded");
+        AssertStart(gold: 300, notice: "backup was loaded");
     }
 
     [Fact]
@@ -69,7 +69,7 @@ public sealed class ProfileFolderTests : IDisposable
         Truncate(scratch, 0);
         File.WriteAllText(scratch.ProfilePath + "-wal", "latest writes");
 
-        AssertStart(gold: 100, notice: "backup was loaded");
+        AssertStart(gold: 200, notice: "backup was loaded");
         Assert.Equal("latest writes", File.ReadAllText(Path.Combine(scratch.Folder, "profile.damaged-1.db-wal")));
     }
 
@@ -117,9 +117,81 @@ public sealed class ProfileFolderTests : IDisposable
 
         // A sound profile that the disk will not open must not be taken for a damaged one.
         var obstacle = Directory.CreateDirectory(scratch.ProfilePath + "-wal");
-        Assert.Contains("cannot be written", Assert.Throws<StartupException>(scratch.Open).Message);
+        Assert.StartsWith(
+            $"The saved game \"{obstacle.FullName}\" is a folder",
+            Assert.Throws<StartupException>(scratch.Open).Message
+        );
         obstacle.Delete();
         AssertStart(gold: 100, notice: null);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_profile_that_is_a_folder_or_read_only_is_named_with_its_fault_and_nothing_is_left_beside_it(
+        bool isFolder
+    )
+    {
+        if (isFolder)
+            Directory.CreateDirectory(scratch.ProfilePath);
+        else
+        {
+            scratch.Play(gold: 100);
+            File.SetAttributes(scratch.ProfilePath, FileAttributes.ReadOnly);
+        }
+
+        for (int time = 1; time <= 2; time++)
+        {
+            var error = Assert.Throws<StartupException>(scratch.Open);
+            Assert.Equal(
+                $"The saved game \"{scratch.ProfilePath}\" "
+                    + (
+                        isFolder
+                            ? "is a folder, not a file. Move that folder elsewhere."
+                            : "is read-only. Allow it to be written, and start again."
+                    ),
+                error.Message
+            );
+            Assert.Empty(Directory.GetFileSystemEntries(scratch.Folder, "*.new"));
+            Assert.Empty(Directory.GetFileSystemEntries(scratch.Folder, "*damaged*"));
+        }
+    }
+
+    [Fact]
+    public void The_backup_is_refreshed_from_a_profile_read_back_sound_and_never_from_a_damaged_one()
+    {
+        scratch.Play(gold: 100);
+        using (var folder = scratch.Open())
+        {
+            folder.Preferences.SetLong("gold", 200);
+            folder.Preferences.Save();
+            folder.BackUpOnceSaved();
+            // Killed now, and the profile damaged: the backup already holds the 200.
+            File.Copy(scratch.BackupPath, scratch.BackupPath + ".kept");
+
+            folder.Preferences.SetLong("gold", 300);
+            folder.Preferences.Save();
+            scratch.Tamper("UPDATE entries SET value = zeroblob(length(value))");
+        }
+        Assert.Equal(File.ReadAllBytes(scratch.BackupPath + ".kept"), File.ReadAllBytes(scratch.BackupPath));
+        File.Delete(scratch.BackupPath + ".kept");
+        Assert.Empty(Directory.GetFiles(scratch.Folder, "*.new"));
+
+        AssertStart(gold: 200, notice: "backup was loaded");
+    }
+
+    [Fact]
+    public void What_the_profile_meets_before_the_log_is_open_is_written_once_it_opens()
+    {
+        scratch.Play(gold: 100);
+        Directory.CreateDirectory(scratch.BackupPath + ".new");
+        using (scratch.Open()) { }
+
+        List<string> lines = [];
+        void Listen(LogLevel level, string line) => lines.Add(line);
+        Log.Written += Listen;
+        Log.Written -= Listen;
+        Assert.Contains(lines, line => line.StartsWith("The profile could not be backed up", StringComparison.Ordinal));
     }
 
     void AssertStart(long gold, string? notice)
