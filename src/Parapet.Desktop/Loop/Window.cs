@@ -134,6 +134,10 @@ public sealed unsafe class Window : IDisposable
     {
         if (movedAt != null)
             SavePlace();
+        // Under X11 a window destroyed while it filled the screen now and then ended the process with an error of the
+        // display, as it left full screen on the way; one that has left it first closes cleanly.
+        if (Has(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) && SDL_SetWindowFullscreen(window, false))
+            SDL_SyncWindow(window);
         painter.Dispose();
         SDL_DestroyRenderer(renderer);
         SDL_DestroyWindow(window);

@@ -5,8 +5,13 @@ static class Effects
 {
     const float ToastHeight = 76;
 
-    /// <summary>The middle of an achievement's toast, just under the title ribbon of a menu screen.</summary>
-    const float UnderTheTitle = MenuScreen.HeaderY - Ui.RibbonHeight / 2 - 4 - ToastHeight / 2;
+    const float RibbonBottom = MenuScreen.HeaderY - Ui.RibbonHeight / 2;
+
+    /// <summary>The lower of a menu screen's title ribbon and the battle's stage plate, which a toast must not hide.</summary>
+    const float TitleBottom = Hud.PlateBottom < RibbonBottom ? Hud.PlateBottom : RibbonBottom;
+
+    /// <summary>The middle of an achievement's toast, just under the title of a menu screen or of a battle.</summary>
+    const float UnderTheTitle = TitleBottom - 4 - ToastHeight / 2;
 
     /// <summary>
     /// A ring and a burst of stars. It is painted over the UI, wherever it is created, unless a lower layer is given.

@@ -39,6 +39,16 @@ public sealed class AchievementScreenTests
     }
 
     [Fact]
+    public void A_toast_earned_in_a_battle_stands_below_the_stage_plate()
+    {
+        using var game = HeadlessGame.Launch(profile => profile.UnlockSkills(1)).StartEmptyBattle().Wait(6);
+        game.Profile.Store.SetFloat(UserData.UD_ALLSKILLCOUNT, m_cAchSkillnum.fLevelUpSkillnum);
+        game.Drag("Grenade", new(2, 0, 0)).Wait(0.5f);
+        var toast = game.Find("Achievement/Fanfare/toast").Get<Image>().Bounds;
+        Assert.True(toast.Max.Y < game.Find("Stage plate").Get<Image>().Bounds.Min.Y);
+    }
+
+    [Fact]
     public void A_click_describes_the_achievement_from_its_settings()
     {
         using var game = HeadlessGame.Launch();

@@ -12,6 +12,9 @@ sealed class Hud
     const float RimHeight = 14;
     const float RimTop = RimY + RimHeight / 2;
 
+    /// <summary>The lower edge of the plate under the wave bar that names the stage and the level.</summary>
+    public const float PlateBottom = MenuScreen.HeaderY - PlateDrop - PlateHeight / 2;
+
     public Hud()
     {
         WallBar = HealthBar("Wall", Palette.Health).At(-452, -297);
@@ -38,10 +41,7 @@ sealed class Hud
 
     /// <summary>What the HUD leaves of the battlefield for what floats over it: below the stage plate, above the bar.</summary>
     public static Rect Field { get; } =
-        new Rect(
-            new(-Canvas.Width / 2, RimTop),
-            new(Canvas.Width / 2, MenuScreen.HeaderY - PlateDrop - PlateHeight / 2)
-        ) * (1 / Canvas.UnitsPerWorldUnit);
+        new Rect(new(-Canvas.Width / 2, RimTop), new(Canvas.Width / 2, PlateBottom)) * (1 / Canvas.UnitsPerWorldUnit);
 
     /// <summary>What the weapons' and the skills' widgets are added to.</summary>
     public Entity Root { get; }
