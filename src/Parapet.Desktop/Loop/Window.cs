@@ -130,10 +130,16 @@ public sealed unsafe class Window : IDisposable
         painter = NewPainter();
     }
 
-    public void Dispose()
+    /// <summary>Writes where the window stands now if that has changed since it was last written.</summary>
+    public void SaveMovedPlace()
     {
         if (movedAt != null)
             SavePlace();
+    }
+
+    public void Dispose()
+    {
+        SaveMovedPlace();
         painter.Dispose();
         SDL_DestroyRenderer(renderer);
         SDL_DestroyWindow(window);
