@@ -81,7 +81,8 @@ public sealed class ProfileNoticeTests : IDisposable
     [InlineData("left")]
     public void However_a_battle_ends_the_backup_holds_what_it_earned(string end)
     {
-        using var game = HeadlessGame.Launch(profile => profile.Gold = 100, OnDisk).StartEmptyBattle();
+        using (HeadlessGame.Launch(profile => profile.Gold = 100, OnDisk)) { }
+        using var game = HeadlessGame.Launch(options: OnDisk).StartEmptyBattle();
         Money.EarnGold(50);
         _ = end switch
         {
