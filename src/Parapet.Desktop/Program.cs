@@ -42,8 +42,10 @@ static class Program
         }
         finally
         {
-            // Closed while the log is still open, so that what the last save and the backup meet is written there.
+            // Closed while the log is still open, so that what the last save, the backup and the window's place meet
+            // is written there.
             profile.Dispose();
+            window.SaveMovedPlace();
         }
     }
 

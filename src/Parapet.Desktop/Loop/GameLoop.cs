@@ -4,8 +4,8 @@ namespace Parapet.Desktop;
 
 /// <summary>Runs a world in a window: takes the player's input, steps, and draws.</summary>
 /// <param name="hasUnsaved">
-/// Whether progress would be lost. The first time the window is closed while it would, the game asks instead, in the
-/// dialog that the back key opens; the second time it closes.
+/// Whether progress would be lost. When the window is closed while it would, the game asks instead, in the dialog
+/// that the back key opens; closed again before the game goes on, it closes.
 /// </param>
 public sealed unsafe class GameLoop(
     Window window,
@@ -20,6 +20,7 @@ public sealed unsafe class GameLoop(
     string? sceneShown;
     bool closed;
     bool askedBeforeClosing;
+    bool pausedSinceAsked;
 
     bool IsOver => closed || world.QuitRequested;
 
@@ -57,6 +58,7 @@ public sealed unsafe class GameLoop(
             Handle(happened);
         for (int i = 0; i < steps && !IsOver; i++)
             world.Step();
+        NoteWhetherStillAsking();
 
         list.Clear();
         list.PixelsPerUnit = window.Letterbox.PixelsPerUnit;
@@ -73,6 +75,17 @@ public sealed unsafe class GameLoop(
         while (window.IsMinimised && !closed && SDL_WaitEvent(&happened))
             Handle(happened);
         sound?.Resume();
+    }
+
+    /// <summary>Once the player has gone back to the game from the dialog, the next close asks again.</summary>
+    void NoteWhetherStillAsking()
+    {
+        if (!askedBeforeClosing)
+            return;
+        if (world.IsPaused)
+            pausedSinceAsked = true;
+        else if (pausedSinceAsked)
+            (askedBeforeClosing, pausedSinceAsked) = (false, false);
     }
 
     void AskOrClose()

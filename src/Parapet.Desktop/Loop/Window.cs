@@ -130,10 +130,16 @@ public sealed unsafe class Window : IDisposable
         painter = NewPainter();
     }
 
-    public void Dispose()
+    /// <summary>Writes where the window stands now if that has changed since it was last written.</summary>
+    public void SaveMovedPlace()
     {
         if (movedAt != null)
             SavePlace();
+    }
+
+    public void Dispose()
+    {
+        SaveMovedPlace();
         // Under X11 a window destroyed while it filled the screen now and then ended the process with an error of the
         // display, as it left full screen on the way; one that has left it first closes cleanly.
         if (Has(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) && SDL_SetWindowFullscreen(window, false))

@@ -66,6 +66,9 @@ public sealed class World : IDisposable
     internal float Delta { get; private set; }
     internal float TimeScale { get; set; } = 1;
 
+    /// <summary>Game time stands still, as it does while a dialog such as the back key's is open.</summary>
+    public bool IsPaused => TimeScale == 0;
+
     /// <summary>Advances the world by a sixtieth of a second.</summary>
     public void Step()
     {

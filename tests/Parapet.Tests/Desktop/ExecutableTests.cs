@@ -76,6 +76,18 @@ public sealed class ExecutableTests : IDisposable
         Assert.DoesNotContain(" Error ", ReadLog());
     }
 
+    [Fact]
+    public void WritesToTheLogWhatTheWindowMetBeforeTheLogWasOpen()
+    {
+        Directory.CreateDirectory(Profile);
+        File.WriteAllText(Path.Combine(Profile, "window.json"), "{ damaged");
+
+        var game = Start(["--profile", Profile]);
+        Assert.True(SpinWait.SpinUntil(() => game.HasExited || ReadLog().Contains("No sound device"), Patience));
+
+        Assert.Contains("The window's last place could not be read", ReadLog());
+    }
+
     static void AssertRefuses(Process game, string reason)
     {
         Assert.True(game.WaitForExit(Patience));

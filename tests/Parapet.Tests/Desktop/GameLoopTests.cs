@@ -76,10 +76,17 @@ public sealed unsafe class GameLoopTests : IDisposable
         loop.Frame(steps: 3);
         Assert.Equal(1, watcher.Presses);
 
-        // Asked once, it closes at the second time.
+        // Back in the game from the dialog, the player is asked again.
+        watcher.Resume();
+        loop.Frame(steps: 3);
+        Push(new SDL_Event { type = (uint)SDL_EVENT_QUIT });
+        loop.Frame(steps: 3);
+        Assert.Equal(2, watcher.Presses);
+
+        // Closed again while asked, it closes.
         Push(new SDL_Event { type = (uint)SDL_EVENT_QUIT });
         loop.Run();
-        Assert.Equal((1, false), (watcher.Presses, world.QuitRequested));
+        Assert.Equal((2, false), (watcher.Presses, world.QuitRequested));
     }
 
     static SDL_Event Mouse(SDL_EventType type, int x, int y) =>
@@ -109,7 +116,10 @@ public sealed unsafe class GameLoopTests : IDisposable
         return drifter.Distance;
     }
 
-    /// <summary>Counts the presses of the back key, and gives up on a loop that never ends.</summary>
+    /// <summary>
+    /// Counts the presses of the back key, each of which pauses the game as its dialog does, and gives up on a loop that
+    /// never ends.
+    /// </summary>
     sealed class BackKeyWatcher : Behaviour
     {
         bool held;
@@ -117,10 +127,16 @@ public sealed unsafe class GameLoopTests : IDisposable
 
         public int Presses { get; private set; }
 
+        /// <summary>Goes back to the game, as the dialog's cancel button does.</summary>
+        public void Resume() => Time.Scale = 1;
+
         protected override void OnFrame()
         {
             if (Input.BackKeyHeld && !held)
+            {
                 Presses++;
+                Time.Scale = 0;
+            }
             held = Input.BackKeyHeld;
             if (++frames > 600)
                 Device.Quit();

@@ -75,6 +75,32 @@ public sealed class ProfileNoticeTests : IDisposable
         Assert.True(game.World.QuitRequested);
     }
 
+    [Theory]
+    [InlineData("won")]
+    [InlineData("lost")]
+    [InlineData("left")]
+    public void However_a_battle_ends_the_backup_holds_what_it_earned(string end)
+    {
+        using (HeadlessGame.Launch(profile => profile.Gold = 100, OnDisk)) { }
+        using var game = HeadlessGame.Launch(options: OnDisk).StartEmptyBattle();
+        Money.EarnGold(50);
+        _ = end switch
+        {
+            "won" => game.WinNow(),
+            "lost" => game.HitWall(1e6f).Wait(3),
+            _ => game.Click("Pause").Click("Leave").WaitForScene(SceneChangeGlobe.Main),
+        };
+
+        // A kill now, and a damaged profile after it, would start the game from this.
+        using var copy = new ScratchProfile();
+        File.Copy(disk.BackupPath, copy.ProfilePath);
+        using var backup = copy.Open();
+        Assert.Equal(
+            (150L, game.Profile.Level),
+            (new Profile(backup.Preferences).Gold, new Profile(backup.Preferences).Level)
+        );
+    }
+
     static (string, bool) Comfort(HeadlessGame game) =>
         (game.Text("Quit dialog/Comfort"), game.CanClick("Quit dialog/Try again"));
 
