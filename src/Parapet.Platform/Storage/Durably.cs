@@ -7,6 +7,8 @@ static partial class Durably
 {
     /// <summary>
     /// Puts a rename in the folder onto the disk. Windows does that with the rename itself, and has no way to ask.
+    /// The rename has happened whatever this meets, so a folder that cannot be flushed (some shared folders refuse)
+    /// is only logged: it leaves the file where a power cut may still take its new name back.
     /// </summary>
     public static void FlushFolderOf(string path)
     {
@@ -14,20 +16,15 @@ static partial class Durably
             return;
         int folder = Open(Path.GetDirectoryName(Path.GetFullPath(path))!, ReadOnly);
         if (folder < 0)
-            throw new IOException(
-                $"The folder of \"{path}\" could not be opened (error {Marshal.GetLastPInvokeError()})."
+        {
+            Log.Info(
+                $"The folder of \"{path}\" could not be opened to flush it (error {Marshal.GetLastPInvokeError()})."
             );
-        try
-        {
-            if (Sync(folder) != 0)
-                throw new IOException(
-                    $"The folder of \"{path}\" could not be flushed (error {Marshal.GetLastPInvokeError()})."
-                );
+            return;
         }
-        finally
-        {
-            _ = Close(folder);
-        }
+        if (Sync(folder) != 0)
+            Log.Info($"The folder of \"{path}\" could not be flushed (error {Marshal.GetLastPInvokeError()}).");
+        _ = Close(folder);
     }
 
     const int ReadOnly = 0;

@@ -129,6 +129,16 @@ sealed class ProfileFile : IDisposable
         }
     }
 
+    /// <summary>
+    /// Folds the log into the file and puts both on the disk, so that a power cut after this leaves the file no
+    /// older than a backup taken from it.
+    /// </summary>
+    public void PutOnDisk()
+    {
+        using var command = new SqliteCommand("PRAGMA wal_checkpoint(FULL)", connection);
+        command.ExecuteNonQuery();
+    }
+
     public void Dispose()
     {
         foreach (var statement in new[] { begin, upsert, commit, rollBack })

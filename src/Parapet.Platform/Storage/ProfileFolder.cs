@@ -103,7 +103,20 @@ public sealed class ProfileFolder : IDisposable
     public void BackUpOnceSaved()
     {
         if (recovery is not null)
-            Writer.WhenSettled(recovery.BackUpSaved);
+            Writer.WhenSettled(BackUpSaved);
+    }
+
+    void BackUpSaved()
+    {
+        try
+        {
+            file?.PutOnDisk();
+        }
+        catch (Exception error) when (ProfileRecovery.IsDiskFailure(error))
+        {
+            Log.Info($"The profile could not be put on the disk before its backup: {error.Message}");
+        }
+        recovery!.BackUpSaved();
     }
 
     /// <summary>Saves what is left, and makes a profile that has been saved whole the backup.</summary>
@@ -114,8 +127,8 @@ public sealed class ProfileFolder : IDisposable
         disposed = true;
         Preferences.Dispose();
         ServiceData.Dispose();
-        if (file is not null && !HasUnsaved)
-            recovery?.BackUpSaved();
+        if (file is not null && recovery is not null && !HasUnsaved)
+            BackUpSaved();
         file?.Dispose();
         instanceLock?.Dispose();
     }

@@ -101,6 +101,20 @@ public sealed class ProfileNoticeTests : IDisposable
         );
     }
 
+    [Fact]
+    public void A_power_cut_after_a_battle_leaves_the_profile_no_older_than_its_backup()
+    {
+        using var game = HeadlessGame.Launch(profile => profile.Gold = 100, OnDisk).StartEmptyBattle();
+        Money.EarnGold(50);
+        game.WinNow();
+
+        // The file alone is what the disk is sure to hold: the latest writes may lie only in its log.
+        using var cut = new ScratchProfile();
+        File.Copy(disk.ProfilePath, cut.ProfilePath);
+        using var profile = cut.Open();
+        Assert.Equal(150L, new Profile(profile.Preferences).Gold);
+    }
+
     static (string, bool) Comfort(HeadlessGame game) =>
         (game.Text("Quit dialog/Comfort"), game.CanClick("Quit dialog/Try again"));
 
