@@ -22,6 +22,8 @@ sealed unsafe class GpuPainter : IPainter
         );
     }
 
+    public long TextureBytes { get; private set; }
+
     public void Upload(AtlasPage page) => TextureOf(page);
 
     public void Paint(DrawList list)
@@ -51,6 +53,7 @@ sealed unsafe class GpuPainter : IPainter
         foreach (nint texture in textures.Values)
             SDL_DestroyTexture((SDL_Texture*)texture);
         textures.Clear();
+        TextureBytes = 0;
     }
 
     static int[] IndexQuads(int count) =>
@@ -66,6 +69,7 @@ sealed unsafe class GpuPainter : IPainter
         SDL_SetTextureBlendMode(texture, SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
         SDL_SetTextureScaleMode(texture, SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
         textures[page] = (nint)texture;
+        TextureBytes += 4L * page.Width * page.Height;
         return texture;
     }
 }

@@ -13,10 +13,14 @@ sealed class Rasterizer : IDisposable
 
     readonly Dictionary<AtlasPage, Bitmap> pages = [];
 
+    public long PageBytes { get; private set; }
+
     public void Load(AtlasPage page)
     {
-        if (!pages.ContainsKey(page))
-            pages[page] = PageLoader.Take(page);
+        if (pages.ContainsKey(page))
+            return;
+        pages[page] = PageLoader.Take(page);
+        PageBytes += 4L * page.Width * page.Height;
     }
 
     /// <summary>Stretches the canvas over the whole target.</summary>
@@ -34,6 +38,7 @@ sealed class Rasterizer : IDisposable
         foreach (var page in pages.Values)
             page.Dispose();
         pages.Clear();
+        PageBytes = 0;
     }
 
     void PaintBand(DrawList list, Band band)

@@ -7,6 +7,8 @@ sealed unsafe class SoftwarePainter(SDL_Renderer* renderer) : IPainter
     Bitmap? frame;
     SDL_Texture* texture;
 
+    public long TextureBytes => rasterizer.PageBytes;
+
     public void Upload(AtlasPage page) => rasterizer.Load(page);
 
     public void Paint(DrawList list)

@@ -38,6 +38,9 @@ public sealed unsafe class Window : IDisposable
     /// <summary>The pixels in one unit of the pointer's coordinates: more than one on some dense displays.</summary>
     public float PixelDensity => SDL_GetWindowPixelDensity(window);
 
+    /// <summary>What the atlas pages that it holds take, decoded.</summary>
+    public long TextureBytes => painter.TextureBytes;
+
     public bool IsMinimised => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
     public void SetIcon(string pngPath)
