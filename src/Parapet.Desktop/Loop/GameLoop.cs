@@ -66,8 +66,12 @@ public sealed unsafe class GameLoop(Window window, World world, SoundDevice? sou
         list.PixelsPerUnit = window.Letterbox.PixelsPerUnit;
         world.Draw(list);
         window.Present(list);
-        if (sceneShown != Scene.Name)
-            Log.Info($"Showing {sceneShown = Scene.Name}.");
+        if (sceneShown == Scene.Name)
+            return;
+        // What the first frame of a scene does not draw belongs, as a rule, to the scene that was left.
+        if (sceneShown != null)
+            window.FreeUndrawnPictures();
+        Log.Info($"Showing {sceneShown = Scene.Name}.");
     }
 
     void StandStill()

@@ -61,6 +61,8 @@ public sealed unsafe class Window : IDisposable
 
     public void Present(DrawList list)
     {
+        if (HalvesPages != painter.HalvesPages)
+            ReloadPictures();
         SDL_SetRenderDrawColor(renderer, 0, 0, 0, byte.MaxValue);
         SDL_RenderClear(renderer);
         painter.Paint(list);
@@ -84,5 +86,12 @@ public sealed unsafe class Window : IDisposable
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
-    IPainter NewPainter() => RendererName == "software" ? new SoftwarePainter(renderer) : new GpuPainter(renderer);
+    /// <summary>Lets go of the pages that the last frame did not draw from, such as those of a scene that was left.</summary>
+    public void FreeUndrawnPictures() => painter.FreeUndrawn();
+
+    /// <summary>Whether the window draws the baked art at no more than half its resolution, as it does at 1280 x 720.</summary>
+    bool HalvesPages => Letterbox.PixelsPerUnit <= AtlasPage.PixelsPerUnit / 2f;
+
+    IPainter NewPainter() =>
+        RendererName == "software" ? new SoftwarePainter(renderer, HalvesPages) : new GpuPainter(renderer, HalvesPages);
 }

@@ -3,12 +3,12 @@ using Parapet.Desktop;
 namespace Parapet.Playtest;
 
 /// <summary>
-/// Shows a world in the benchmark's window every so many steps, so that the window comes to hold the pictures that
-/// the game draws, as it would in play, without waiting for a present after every step.
+/// Shows a world in the benchmark's window every so many steps, through the real loop's frame, so that the window
+/// comes to hold and let go of pictures as it would in play, without waiting for a present after every step.
 /// </summary>
 sealed class Glimpses(Window? window, int stepsApart)
 {
-    readonly DrawList list = new();
+    GameLoop? loop;
     int steps;
 
     public long TextureBytes => window?.TextureBytes ?? 0;
@@ -24,8 +24,7 @@ sealed class Glimpses(Window? window, int stepsApart)
     {
         if (window == null)
             return;
-        list.PixelsPerUnit = window.Letterbox.PixelsPerUnit;
-        world.Draw(list);
-        window.Present(list);
+        loop ??= new GameLoop(window, world);
+        loop.Frame(steps: 0);
     }
 }
