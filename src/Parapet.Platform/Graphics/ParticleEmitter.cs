@@ -99,14 +99,19 @@ public sealed class ParticleEmitter(string spriteName) : Renderer
         if (particles == null)
             return;
         var delta = Time.Delta;
-        foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
+        // Moves the living and closes the gaps of the dead in one pass, keeping their order.
+        var all = CollectionsMarshal.AsSpan(particles);
+        var living = 0;
+        foreach (ref var particle in all)
         {
             particle.Age += delta / particle.Lifetime;
             particle.Velocity = particle.Velocity * MathF.Max(0, 1 - Drag * delta) - Vector2.UnitY * Gravity * delta;
             particle.Position += particle.Velocity * delta;
             particle.Angle += particle.Spin * delta;
+            if (!(particle.Age >= 1))
+                all[living++] = particle;
         }
-        particles.RemoveAll(static particle => particle.Age >= 1);
+        CollectionsMarshal.SetCount(particles, living);
         if (!emitting)
             return;
         owed += Rate * delta + (burstDue ? Burst : 0);
