@@ -15,6 +15,7 @@ sealed class TargetGroup
     Member[] members = new Member[World.UsualCount];
     float[] leftEdges = new float[World.UsualCount];
     int count;
+    int departed;
     float widest;
 
     public bool IsUpToDate { get; private set; }
@@ -28,7 +29,13 @@ sealed class TargetGroup
     public ReadOnlySpan<Member> Members => members.AsSpan(0, count);
 
     /// <summary>At the end of a step: the next query works out what has changed since.</summary>
-    public void Age() => IsUpToDate = false;
+    public void Age()
+    {
+        // A tag that nobody looks for a while, such as bullets while no drop box lies about, would pile up the gone.
+        if (departed > Math.Max(count / 2, World.UsualCount))
+            Update();
+        IsUpToDate = false;
+    }
 
     public void Join(Entity entity)
     {
@@ -50,8 +57,7 @@ sealed class TargetGroup
         if (entity.Target is not { } member)
             return;
         entity.Target = null;
-        member.Entity = null;
-        member.MarkStale();
+        member.Depart();
     }
 
     public void Update()
@@ -111,6 +117,7 @@ sealed class TargetGroup
                 Place(members[i], Nowhere, kept++);
         Array.Clear(members, kept, count - kept);
         count = kept;
+        departed = 0;
     }
 
     void Place(Member member, float left, int slot)
@@ -138,6 +145,13 @@ sealed class TargetGroup
                 return;
             isStale = true;
             group.stale.Add(this);
+        }
+
+        public void Depart()
+        {
+            Entity = null;
+            group.departed++;
+            MarkStale();
         }
 
         public void Refresh()
