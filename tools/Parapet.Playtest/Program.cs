@@ -2,25 +2,16 @@ using System.CommandLine;
 using System.Globalization;
 using Parapet.Playtest;
 
-// The benchmark's own processes go round the parser, whose start would count as theirs.
-return args switch
+return new RootCommand("Plays Parapet by script.")
 {
-    [Subjects.BareWindow] => Subjects.ShowBareWindow(),
-    [Subjects.Battle] => Subjects.PlayBattle(),
-    _ => Run(args),
-};
-
-static int Run(string[] args) =>
-    new RootCommand("Plays Parapet by script.")
-    {
-        GalleryCommand(),
-        SavedGame.Command(),
-        CampaignCommand(),
-        EnduranceCommand(),
-        BenchCommand(),
-    }
-        .Parse(args)
-        .Invoke();
+    GalleryCommand(),
+    SavedGame.Command(),
+    CampaignCommand(),
+    EnduranceCommand(),
+    BenchCommand(),
+}
+    .Parse(args)
+    .Invoke();
 
 static Command BenchCommand()
 {

@@ -6,21 +6,28 @@ sealed unsafe class GpuPainter : IPainter
     static readonly int[] QuadCorners = [0, 1, 2, 0, 2, 3];
 
     readonly SDL_Renderer* renderer;
-    readonly Dictionary<AtlasPage, nint> textures = [];
+    readonly Dictionary<AtlasPage, (nint Texture, long Bytes)> textures = [];
+    readonly HashSet<AtlasPage> drawn = [];
     int[] indices = [];
 
-    public GpuPainter(SDL_Renderer* renderer)
+    public GpuPainter(SDL_Renderer* renderer, bool halvesPages)
     {
+        HalvesPages = halvesPages;
         const SDL_TextureAddressMode Clamp = SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP;
         this.renderer = renderer;
         SDL_SetRenderTextureAddressMode(renderer, Clamp, Clamp);
         Letterboxed(true);
     }
 
+    public long TextureBytes { get; private set; }
+
+    public bool HalvesPages { get; }
+
     public void Upload(AtlasPage page) => TextureOf(page);
 
     public void Paint(DrawList list)
     {
+        drawn.Clear();
         foreach (var batch in list.Batches)
         {
             int indexCount = batch.QuadCount * QuadCorners.Length;
@@ -48,11 +55,22 @@ sealed unsafe class GpuPainter : IPainter
         Letterboxed(true);
     }
 
+    public void FreeUndrawn()
+    {
+        foreach (var (page, (texture, bytes)) in textures.Where(pair => !drawn.Contains(pair.Key)).ToArray())
+        {
+            SDL_DestroyTexture((SDL_Texture*)texture);
+            TextureBytes -= bytes;
+            textures.Remove(page);
+        }
+    }
+
     public void Dispose()
     {
-        foreach (nint texture in textures.Values)
+        foreach (var (texture, _) in textures.Values)
             SDL_DestroyTexture((SDL_Texture*)texture);
         textures.Clear();
+        TextureBytes = 0;
     }
 
     /// <summary>Letterboxed, the renderer takes canvas units and draws only within the canvas; else pixels.</summary>
@@ -71,14 +89,17 @@ sealed unsafe class GpuPainter : IPainter
 
     SDL_Texture* TextureOf(AtlasPage page)
     {
-        if (textures.TryGetValue(page, out nint known))
-            return (SDL_Texture*)known;
+        drawn.Add(page);
+        if (textures.TryGetValue(page, out var known))
+            return (SDL_Texture*)known.Texture;
 
-        using var pixels = PageLoader.Take(page);
+        using var pixels = PageLoader.Take(page, HalvesPages);
         var texture = Sdl.Check(SDL_CreateTextureFromSurface(renderer, pixels.Surface), "upload an atlas page");
         SDL_SetTextureBlendMode(texture, SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
         SDL_SetTextureScaleMode(texture, SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
-        textures[page] = (nint)texture;
+        var bytes = 4L * pixels.Width * pixels.Height;
+        textures[page] = ((nint)texture, bytes);
+        TextureBytes += bytes;
         return texture;
     }
 }

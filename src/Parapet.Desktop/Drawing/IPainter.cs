@@ -3,7 +3,16 @@ namespace Parapet.Desktop;
 /// <summary>Puts a frame into the letterbox of a window's back buffer.</summary>
 interface IPainter : IDisposable
 {
+    /// <summary>What the pictures that it holds take, decoded, in the processor's memory or the card's.</summary>
+    long TextureBytes { get; }
+
+    /// <summary>It holds its pages at half their size, for a window that draws them no finer than that.</summary>
+    bool HalvesPages { get; }
+
     void Upload(AtlasPage page);
+
+    /// <summary>Lets go of every page that the last frame did not draw from.</summary>
+    void FreeUndrawn();
 
     void Paint(DrawList list);
 

@@ -7,16 +7,36 @@ namespace Parapet.Desktop;
 /// SDL's software renderer cannot do this: it paints any quad that is turned or unevenly tinted without
 /// premultiplied blending and without filtering, so such a sprite comes out jagged in a black box.
 /// </remarks>
-sealed class Rasterizer : IDisposable
+/// <param name="halvesPages">It holds its pages at half their size, for a target that draws them no finer.</param>
+sealed class Rasterizer(bool halvesPages = false) : IDisposable
 {
     const int RowsPerBand = 24;
 
     readonly Dictionary<AtlasPage, Bitmap> pages = [];
+    readonly HashSet<AtlasPage> drawn = [];
+
+    public long PageBytes { get; private set; }
+
+    public bool HalvesPages => halvesPages;
 
     public void Load(AtlasPage page)
     {
-        if (!pages.ContainsKey(page))
-            pages[page] = PageLoader.Take(page);
+        if (pages.ContainsKey(page))
+            return;
+        var pixels = PageLoader.Take(page, halvesPages);
+        pages[page] = pixels;
+        PageBytes += 4L * pixels.Width * pixels.Height;
+    }
+
+    /// <summary>Lets go of every page that the last frame did not draw from.</summary>
+    public void FreeUndrawn()
+    {
+        foreach (var (page, pixels) in pages.Where(pair => !drawn.Contains(pair.Key)).ToArray())
+        {
+            PageBytes -= 4L * pixels.Width * pixels.Height;
+            pixels.Dispose();
+            pages.Remove(page);
+        }
     }
 
     /// <summary>The pixels of a page, which stay the rasterizer's.</summary>
@@ -29,8 +49,12 @@ sealed class Rasterizer : IDisposable
     /// <summary>Stretches the canvas over the whole target.</summary>
     public void Paint(DrawList list, Bitmap target)
     {
+        drawn.Clear();
         foreach (var batch in list.Batches)
+        {
             Load(batch.Page);
+            drawn.Add(batch.Page);
+        }
 
         int bands = (target.Height + RowsPerBand - 1) / RowsPerBand;
         Parallel.For(0, bands, index => PaintBand(list, new Band(target, index * RowsPerBand)));
@@ -41,6 +65,7 @@ sealed class Rasterizer : IDisposable
         foreach (var page in pages.Values)
             page.Dispose();
         pages.Clear();
+        PageBytes = 0;
     }
 
     void PaintBand(DrawList list, Band band)

@@ -1,13 +1,19 @@
 namespace Parapet.Desktop;
 
 /// <summary>Paints a frame on the processor and copies it to the window, where there is no graphics card.</summary>
-sealed unsafe class SoftwarePainter(SDL_Renderer* renderer) : IPainter
+sealed unsafe class SoftwarePainter(SDL_Renderer* renderer, bool halvesPages) : IPainter
 {
-    readonly Rasterizer rasterizer = new();
+    readonly Rasterizer rasterizer = new(halvesPages);
     Bitmap? frame;
     SDL_Texture* texture;
     Sprite? cutOut;
     SDL_Texture* backdrop;
+
+    public long TextureBytes => rasterizer.PageBytes;
+
+    public bool HalvesPages => rasterizer.HalvesPages;
+
+    public void FreeUndrawn() => rasterizer.FreeUndrawn();
 
     public void Upload(AtlasPage page) => rasterizer.Load(page);
 

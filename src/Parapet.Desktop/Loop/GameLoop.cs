@@ -18,6 +18,7 @@ public sealed unsafe class GameLoop(
     readonly StepClock clock = new();
     readonly Controls controls = new(window, world);
     string? sceneShown;
+    long before = Stopwatch.GetTimestamp();
     bool closed;
     bool askedBeforeClosing;
     bool pausedSinceAsked;
@@ -28,27 +29,40 @@ public sealed unsafe class GameLoop(
     public void Run()
     {
         // The first frame is slow; its time counts toward the boot scene's wait.
-        long before = Stopwatch.GetTimestamp();
+        Resume();
         Frame(steps: 1);
         while (!IsOver)
         {
             if (window.IsMinimised)
             {
                 StandStill();
-                before = Stopwatch.GetTimestamp();
+                Resume();
             }
-
-            long now = Stopwatch.GetTimestamp();
-            int steps = clock.Advance(Stopwatch.GetElapsedTime(before, now));
-            before = now;
-
-            // Only a step changes the picture, so there is nothing to spin for, with or without vertical sync.
-            if (steps == 0)
-                SDL_DelayNS((ulong)clock.UntilNextStep.TotalNanoseconds);
-            else
-                Frame(steps);
+            KeepTime();
         }
     }
+
+    /// <summary>Runs and shows the steps that real time owes since the last beat, or waits until one is owed.</summary>
+    /// <returns>The steps that it ran.</returns>
+    public int KeepTime()
+    {
+        long now = Stopwatch.GetTimestamp();
+        int steps = clock.Advance(Stopwatch.GetElapsedTime(before, now));
+        before = now;
+
+        // Only a step changes the picture, so there is nothing to spin for, with or without vertical sync.
+        if (steps == 0)
+            SDL_DelayNS((ulong)clock.UntilNextStep.TotalNanoseconds);
+        else
+            Frame(steps);
+        return steps;
+    }
+
+    /// <summary>Lets the time since the last beat go by unowed, as when the window was minimised.</summary>
+    public void Resume() => before = Stopwatch.GetTimestamp();
+
+    /// <summary>Takes time that went to something other than the game off what the clock owes.</summary>
+    public void Exclude(TimeSpan spent) => before += (long)(spent.TotalSeconds * Stopwatch.Frequency);
 
     /// <summary>One whole frame, without regard to the clock.</summary>
     public void Frame(int steps)
@@ -64,8 +78,12 @@ public sealed unsafe class GameLoop(
         list.PixelsPerUnit = window.Letterbox.PixelsPerUnit;
         world.Draw(list);
         window.Present(list, Backdrop.Current(world));
-        if (sceneShown != Scene.Name)
-            Log.Info($"Showing {sceneShown = Scene.Name}.");
+        if (sceneShown == Scene.Name)
+            return;
+        // What the first frame of a scene does not draw belongs, as a rule, to the scene that was left.
+        if (sceneShown != null)
+            window.FreeUndrawnPictures();
+        Log.Info($"Showing {sceneShown = Scene.Name}.");
     }
 
     void StandStill()

@@ -61,6 +61,9 @@ public sealed unsafe class Window : IDisposable
     /// <summary>Whether it fills the screen, or has been asked to.</summary>
     public bool IsFullScreen => place.FullScreen;
 
+    /// <summary>What the atlas pages that it holds take, decoded.</summary>
+    public long TextureBytes => painter.TextureBytes;
+
     public void SetIcon(string pngPath)
     {
         try
@@ -80,6 +83,8 @@ public sealed unsafe class Window : IDisposable
     /// <param name="backdrop">The picture for the bars beside the canvas; without one they are black.</param>
     public void Present(DrawList list, Sprite? backdrop = null)
     {
+        if (HalvesPages != painter.HalvesPages)
+            ReloadPictures();
         SDL_SetRenderDrawColor(renderer, 0, 0, 0, byte.MaxValue);
         SDL_RenderClear(renderer);
         if (backdrop != null && HasBars)
@@ -201,5 +206,12 @@ public sealed unsafe class Window : IDisposable
             place.Save(profileFolder);
     }
 
-    IPainter NewPainter() => RendererName == "software" ? new SoftwarePainter(renderer) : new GpuPainter(renderer);
+    /// <summary>Lets go of the pages that the last frame did not draw from, such as those of a scene that was left.</summary>
+    public void FreeUndrawnPictures() => painter.FreeUndrawn();
+
+    /// <summary>Whether the window draws the baked art at no more than half its resolution, as it does at 1280 x 720.</summary>
+    bool HalvesPages => Letterbox.PixelsPerUnit <= AtlasPage.PixelsPerUnit / 2f;
+
+    IPainter NewPainter() =>
+        RendererName == "software" ? new SoftwarePainter(renderer, HalvesPages) : new GpuPainter(renderer, HalvesPages);
 }

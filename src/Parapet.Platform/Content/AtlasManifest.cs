@@ -11,7 +11,7 @@ sealed class AtlasManifest
     AtlasManifest(JsonElement root, string folder)
     {
         this.root = root;
-        pages = Each(root, "pages", page => Page(page, folder));
+        pages = Each(root, "pages", page => Page(page, folder, HasFont));
     }
 
     public bool HasFont => root.TryGetProperty("font", out _);
@@ -104,8 +104,8 @@ sealed class AtlasManifest
             Each(track, "keys", key => new Key(Number(key, "at"), Number(key, "value"), Flag(key, "linear")))
         );
 
-    static AtlasPage Page(JsonElement page, string folder) =>
-        new(Path.Combine(folder, Name(page)), Integer(page, "width"), Integer(page, "height"));
+    static AtlasPage Page(JsonElement page, string folder, bool hasGlyphs) =>
+        new(Path.Combine(folder, Name(page)), Integer(page, "width"), Integer(page, "height"), hasGlyphs);
 
     static Dictionary<string, Vector2> Points(JsonElement owner)
     {

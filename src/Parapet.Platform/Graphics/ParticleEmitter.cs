@@ -8,8 +8,13 @@ namespace Parapet.Platform;
 /// </summary>
 public sealed class ParticleEmitter(string spriteName) : Renderer
 {
+    /// <summary>Lists that emitters have done with. A battle throws sparks from thousands of copies of templates.</summary>
+    static readonly Stack<List<Particle>> Spare = [];
+
     readonly Sprite sprite = Assets.Sprite(spriteName);
-    readonly List<Particle> particles = [];
+
+    // None until it is first enabled, so that a copy of a template does not copy a list of its own.
+    List<Particle>? particles;
     bool emitting;
     bool burstDue;
     float owed;
@@ -66,30 +71,47 @@ public sealed class ParticleEmitter(string spriteName) : Renderer
     public bool Attached { get; set; }
 
     /// <summary>It is still throwing, or a particle still lives.</summary>
-    public bool IsAlive => emitting || particles.Count > 0;
+    public bool IsAlive => emitting || particles is { Count: > 0 };
 
     public void Play() => (emitting, burstDue, owed) = (true, true, 0);
 
-    public void Clear() => particles.Clear();
+    public void Clear() => particles?.Clear();
 
     protected override void OnEnable()
     {
+        particles ??= Spare.TryPop(out var spare) ? spare : [];
         Clear();
         particles.EnsureCapacity(Burst + (int)(Rate * StartLifetime) + 2);
         Play();
     }
 
+    protected override void OnDestroy()
+    {
+        if (particles == null)
+            return;
+        particles.Clear();
+        Spare.Push(particles);
+        particles = null;
+    }
+
     protected override void OnAnimate()
     {
+        if (particles == null)
+            return;
         var delta = Time.Delta;
-        foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
+        // Moves the living and closes the gaps of the dead in one pass, keeping their order.
+        var all = CollectionsMarshal.AsSpan(particles);
+        var living = 0;
+        foreach (ref var particle in all)
         {
             particle.Age += delta / particle.Lifetime;
             particle.Velocity = particle.Velocity * MathF.Max(0, 1 - Drag * delta) - Vector2.UnitY * Gravity * delta;
             particle.Position += particle.Velocity * delta;
             particle.Angle += particle.Spin * delta;
+            if (!(particle.Age >= 1))
+                all[living++] = particle;
         }
-        particles.RemoveAll(static particle => particle.Age >= 1);
+        CollectionsMarshal.SetCount(particles, living);
         if (!emitting)
             return;
         owed += Rate * delta + (burstDue ? Burst : 0);

@@ -1,11 +1,17 @@
 namespace Parapet.Platform;
 
 /// <summary>One baked atlas page. The renderer loads its premultiplied pixels when it first draws from it.</summary>
-public sealed class AtlasPage(string path, int width, int height)
+public sealed class AtlasPage(string path, int width, int height, bool hasGlyphs = false)
 {
+    /// <summary>How many of its pixels the baker gave a unit of the canvas.</summary>
+    public const int PixelsPerUnit = 2;
+
     public string Path { get; } = path;
     public int Width { get; } = width;
     public int Height { get; } = height;
+
+    /// <summary>It holds the typeface, whose every size is baked to be drawn pixel for pixel.</summary>
+    public bool HasGlyphs { get; } = hasGlyphs;
 }
 
 /// <summary>The rims of a nine-slice sprite that keep their size when it is stretched, in canvas units.</summary>

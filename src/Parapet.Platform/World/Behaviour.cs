@@ -111,6 +111,8 @@ public abstract class Behaviour : Node
         if (running == IsRunning)
             return;
         IsRunning = running;
+        if (this is Collider)
+            Entity!.Target?.MarkStale();
         if (running)
             Entity!.World!.Enlist(this);
         else

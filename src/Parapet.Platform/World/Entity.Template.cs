@@ -3,6 +3,7 @@ namespace Parapet.Platform;
 public sealed partial class Entity
 {
     Lazy<Entity>? deferred;
+    (string? Of, string Name) cloneName;
 
     /// <summary>What a copy is made from: this entity, or what a deferred template stands for.</summary>
     public Entity Source => deferred?.Value ?? this;
@@ -37,8 +38,19 @@ public sealed partial class Entity
         using var copier = TemplateCopier.Borrow();
         var copy = source.CopyTree(copier);
         copier.RepointReferences();
-        copy.Name += "(Clone)";
+        copy.Name = source.CloneName;
         return copy;
+    }
+
+    /// <summary>The name that its copies take, made once: a hit copies several templates.</summary>
+    string CloneName
+    {
+        get
+        {
+            if (cloneName.Of != (object)Name)
+                cloneName = (Name, Name + "(Clone)");
+            return cloneName.Name;
+        }
     }
 
     Entity CopyTree(TemplateCopier copier)

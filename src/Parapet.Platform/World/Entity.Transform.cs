@@ -180,6 +180,7 @@ public sealed partial class Entity
         if (moved)
             return;
         moved = true;
+        Target?.MarkStale();
         foreach (var child in children)
             child.MarkMoved();
     }

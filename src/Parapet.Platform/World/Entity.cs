@@ -39,6 +39,9 @@ public sealed partial class Entity : Node, IEnumerable<Entity>
     /// <summary>The world it lives in; none for a template.</summary>
     internal World? World { get; private set; }
 
+    /// <summary>Its place in the contact group of its tag, if a collider looks for that tag.</summary>
+    internal TargetGroup.Member? Target { get; set; }
+
     /// <summary>It was given a renderer or a style. Drawing passes over the behaviours of all other entities.</summary>
     internal bool HasLooks { get; private set; }
 
@@ -79,6 +82,8 @@ public sealed partial class Entity : Node, IEnumerable<Entity>
             behaviour.Entity = this;
             behaviours.Add(behaviour);
             HasLooks |= behaviour is Renderer or IStyle;
+            if (behaviour is Collider)
+                Target?.MarkStale();
             behaviour.Refresh();
         }
         else if (node is Entity child)
@@ -155,7 +160,12 @@ public sealed partial class Entity : Node, IEnumerable<Entity>
                 behaviours[i].Call(callback, other);
     }
 
-    internal void Remove(Behaviour behaviour) => behaviours.Remove(behaviour);
+    internal void Remove(Behaviour behaviour)
+    {
+        behaviours.Remove(behaviour);
+        if (behaviour is Collider)
+            Target?.MarkStale();
+    }
 
     internal void RequireUnplaced()
     {
@@ -239,7 +249,10 @@ public sealed partial class Entity : Node, IEnumerable<Entity>
 
     void MarkDoom()
     {
-        IsDoomed = askedToGo || Parent is { IsDoomed: true };
+        var doomed = askedToGo || Parent is { IsDoomed: true };
+        if (doomed != IsDoomed)
+            Target?.MarkStale();
+        IsDoomed = doomed;
         foreach (var child in children)
             child.MarkDoom();
     }

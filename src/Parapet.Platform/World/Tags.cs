@@ -43,6 +43,9 @@ sealed class TagIndex
 {
     readonly Dictionary<string, List<Entity>> carriers = [];
 
+    /// <summary>Told of every change, for the tags that colliders look for.</summary>
+    public ContactFinder? Contacts { get; set; }
+
     public List<Entity> this[string tag] => carriers.TryGetValue(tag, out var list) ? list : carriers[tag] = [];
 
     public void Move(Entity entity, string? from, string? to)
@@ -51,5 +54,6 @@ sealed class TagIndex
             this[from].Remove(entity);
         if (to != null)
             this[to].Add(entity);
+        Contacts?.Retag(entity, from, to);
     }
 }

@@ -34,6 +34,7 @@ public sealed class World : IDisposable
         CosmeticDice = new Random(Dice.Next());
         Services = new OutsideServices(host.Profile.ServiceData, host.Offline);
         compositor = new Compositor(sortingLayers);
+        Contacts = new ContactFinder(TagIndex);
         Load(firstScene);
         StartWhatIsNew();
     }
@@ -55,7 +56,7 @@ public sealed class World : IDisposable
     internal TagIndex TagIndex { get; } = new();
     internal Timers Timers { get; } = new();
     internal TweenRunner Tweens { get; } = new();
-    internal ContactFinder Contacts { get; } = new();
+    internal ContactFinder Contacts { get; }
     internal PointerRouter Pointer { get; } = new();
     internal Camera? MainCamera { get; set; }
     internal List<Entity> Roots => roots;

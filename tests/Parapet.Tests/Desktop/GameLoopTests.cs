@@ -89,6 +89,28 @@ public sealed unsafe class GameLoopTests : IDisposable
         Assert.Equal((2, false), (watcher.Presses, world.QuitRequested));
     }
 
+    [Fact]
+    public void A_scene_that_is_left_takes_its_pictures_with_it()
+    {
+        var (menu, battle) = (Assets.Sprite("menu-backdrop").Page, Assets.Sprite("wall-tower").Page);
+        using var world = new World(
+            new Host { Profile = profile, Seed = 5 },
+            name => [new Entity(name) { new SpriteRenderer(name == "Menu" ? "menu-backdrop" : "wall-tower") }],
+            "Menu",
+            []
+        );
+        var loop = new GameLoop(window, world);
+        loop.Frame(steps: 1);
+        var heldInMenu = window.TextureBytes;
+
+        Scene.Load("Battle");
+        loop.Frame(steps: 1);
+
+        // The window draws the canvas smaller than 1280 x 720, so it holds each page at half its size.
+        Assert.Equal(4L * ((menu.Width + 1) / 2) * ((menu.Height + 1) / 2), heldInMenu);
+        Assert.Equal(4L * ((battle.Width + 1) / 2) * ((battle.Height + 1) / 2), window.TextureBytes);
+    }
+
     static SDL_Event Mouse(SDL_EventType type, int x, int y) =>
         new()
         {

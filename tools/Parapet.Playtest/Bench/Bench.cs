@@ -8,42 +8,37 @@ static class Bench
     public static int Run()
     {
         var report = new Report(
-            "frame_vs_raw",
+            "step_ns_per_enemy",
             "step_growth_4x",
             "step_p99_share",
-            "draw_calls",
-            "quiet_step_bytes",
+            "frame_vs_raw",
+            "crowd_step_bytes",
+            "gen2_collections",
             "start_vs_bare",
+            "texture_mb",
             "peak_mb",
-            "leak_percent"
+            "leak_percent",
+            "draw_calls",
+            "quiet_step_bytes"
         );
-        // First, while the heap holds nothing that the other measurements have left.
-        MeasureMemory(report);
-        CrowdBench.MeasureSteps(report);
-        CrowdBench.MeasureDrawing(report);
         var window = TryOpenWindow();
+        // First, while the heap holds nothing that the other measurements have left.
+        Leaks.Measure(report, window);
+        QuietSteps.Measure(report);
+        CrowdBench.MeasureSteps(report);
+        CrowdBench.MeasureAllocation(report);
         if (window != null)
         {
             using (window)
+            {
                 CrowdBench.MeasureFrames(report, window);
+                TextureBench.Measure(report, window);
+            }
             ProcessBench.MeasureStart(report);
             ProcessBench.MeasurePeak(report);
         }
         report.Print();
         return window == null ? 1 : 0;
-    }
-
-    static void MeasureMemory(Report report)
-    {
-        var (early, late) = Leaks.LiveHeapAfter(5, 30);
-        Report.Note($"Live heap {early / 1024} kB after 5 battles, {late / 1024} kB after 30.");
-        report.Set("leak_percent", 100.0 * (late - early) / early, 1);
-
-        var quiet = QuietSteps.Measure();
-        Report.Note(
-            $"{quiet.Count} steps created no entity, tween or text, and {quiet.Count(bytes => bytes > 0)} of them allocated."
-        );
-        report.Set("quiet_step_bytes", quiet.Max(), 0);
     }
 
     static Window? TryOpenWindow()
@@ -54,7 +49,7 @@ static class Bench
         }
         catch (StartupException refusal)
         {
-            Report.Note($"{refusal.Message} The frame, the start and the peak memory cannot be measured.");
+            Report.Note($"{refusal.Message} Frames, textures, the start and the peak memory cannot be measured.");
             return null;
         }
     }

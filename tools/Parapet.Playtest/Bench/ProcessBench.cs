@@ -9,7 +9,13 @@ static class ProcessBench
     const int Starts = 9;
     const string HomeScreenLine = $"Showing {SceneChangeGlobe.Main}";
 
-    static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    /// <summary>Long enough for the formations and a boss wave of a late level to be on the field.</summary>
+    const int PeakSeconds = 60;
+
+    /// <summary>A level with formations and bosses.</summary>
+    const int PeakLevel = 100;
 
     /// <summary>Times the game's own executable, with a returning player's profile, against a bare window.</summary>
     public static void MeasureStart(Report report)
@@ -21,9 +27,7 @@ static class ProcessBench
             game = new();
         for (var i = 0; i < Starts; i++)
         {
-            bare.Add(
-                TimeUntil(process => process.StandardOutput.ReadLine() != null, "Parapet.Playtest", Subjects.BareWindow)
-            );
+            bare.Add(TimeUntil(process => process.StandardOutput.ReadLine() != null, "Parapet.BareWindow"));
             game.Add(TimeGame());
         }
         Report.Note(
@@ -38,11 +42,41 @@ static class ProcessBench
         }
     }
 
+    /// <summary>
+    /// Plays the game's own executable in a level-100 battle, as a player would with the mouse, and reads its peak.
+    /// </summary>
     public static void MeasurePeak(Report report)
     {
-        using var process = Start("Parapet.Playtest", Subjects.Battle);
-        var bytes = long.Parse(process.StandardOutput.ReadToEnd(), CultureInfo.InvariantCulture);
-        report.Set("peak_mb", bytes / 1e6, 0);
+        if (!RealHand.IsThere)
+        {
+            Report.Note($"Without xdotool the game's own executable cannot be played, so its peak is not measured.");
+            return;
+        }
+        using var folder = new ScratchFolder();
+        using (Garrison.Launch(PeakLevel, new() { ProfileDirectory = folder.Path })) { }
+        var log = Path.Combine(folder.Path, "log.txt");
+        using var process = Start("Parapet", "--profile", folder.Path);
+        try
+        {
+            Await(() => Says(log, HomeScreenLine), process);
+            var hand = RealHand.Find(process.Id);
+            Await(() => hand.StartBattle() && Says(log, $"Showing {SceneChangeGlobe.Play}"), process);
+            hand.HoldFire(PeakSeconds);
+            report.Set("peak_mb", RealHand.PeakBytes(process.Id) / 1e6, 0);
+        }
+        finally
+        {
+            process.Kill();
+            process.WaitForExit();
+        }
+    }
+
+    static void Await(Func<bool> holds, Process process)
+    {
+        var watch = Stopwatch.StartNew();
+        for (; !holds(); Thread.Sleep(100))
+            if (process.HasExited || watch.Elapsed > Patience)
+                throw new InvalidOperationException("The game did not get there.");
     }
 
     static double TimeUntil(Func<Process, bool> isReady, string program, params string[] arguments)

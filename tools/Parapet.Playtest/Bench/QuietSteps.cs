@@ -6,6 +6,15 @@ public static class QuietSteps
     /// <summary>A level with formations and bosses.</summary>
     const int Level = 100;
 
+    internal static void Measure(Report report)
+    {
+        var quiet = Measure();
+        Report.Note(
+            $"{quiet.Count} steps created no entity, tween or text, and {quiet.Count(bytes => bytes > 0)} of them allocated."
+        );
+        report.Set("quiet_step_bytes", quiet.Max(), 0);
+    }
+
     /// <summary>The bytes of each such step of a whole battle, with the profile on the disk.</summary>
     public static List<long> Measure()
     {

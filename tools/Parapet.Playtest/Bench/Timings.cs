@@ -7,6 +7,7 @@ sealed class Timings
 {
     readonly List<double> samples = [];
 
+    public int Count => samples.Count;
     public double Median => Percentile(50);
     public double Mean => samples.Average();
 

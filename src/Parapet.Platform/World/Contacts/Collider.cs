@@ -6,7 +6,15 @@ namespace Parapet.Platform;
 public abstract class Collider : Behaviour
 {
     /// <summary>Its middle, in the entity's own units.</summary>
-    public Vector2 Offset { get; set; }
+    public Vector2 Offset
+    {
+        get;
+        set
+        {
+            field = value;
+            Reshaped();
+        }
+    }
 
     /// <summary>
     /// The tags of the colliders that it looks for. Both sides hear of a contact, so only one of them names the other:
@@ -31,6 +39,7 @@ public abstract class Collider : Behaviour
     internal void Register()
     {
         IsInUI = Entity.FindAbove<UIRoot>() != null;
+        Reshaped();
         if (IsInUI)
             Entity.World!.Pointer.Add(this);
         else
@@ -38,13 +47,24 @@ public abstract class Collider : Behaviour
     }
 
     protected override void OnEnable() => Register();
+
+    /// <summary>What it covers, or whether it makes contacts, may have changed.</summary>
+    protected void Reshaped() => Entity?.Target?.MarkStale();
 }
 
 /// <summary>A collider in the shape of a box.</summary>
 public sealed class BoxCollider : Collider
 {
     /// <summary>In the entity's own units.</summary>
-    public Vector2 Size { get; set; } = Vector2.One;
+    public Vector2 Size
+    {
+        get;
+        set
+        {
+            field = value;
+            Reshaped();
+        }
+    } = Vector2.One;
 
     internal override Shape Shape => Shape.Box(Entity.Flat, Offset, Size);
 }
@@ -53,7 +73,15 @@ public sealed class BoxCollider : Collider
 public sealed class CircleCollider : Collider
 {
     /// <summary>In the entity's own units.</summary>
-    public float Radius { get; set; } = 0.5f;
+    public float Radius
+    {
+        get;
+        set
+        {
+            field = value;
+            Reshaped();
+        }
+    } = 0.5f;
 
     internal override Shape Shape => Shape.Circle(Entity.Flat, Offset, Radius);
 }

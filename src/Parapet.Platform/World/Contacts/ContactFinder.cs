@@ -7,12 +7,28 @@ sealed class ContactFinder
     const float SweepStride = 0.1f;
 
     readonly Dictionary<string, TargetGroup> groups = [];
+    readonly TagIndex tags;
     readonly List<(Collider Collider, int Id)> seekers = new(World.UsualCount);
     readonly List<Collider> newcomers = new(World.UsualCount);
     readonly List<Contact> begun = new(World.UsualCount);
     Dictionary<long, Contact> touching = new(World.UsualCount);
     Dictionary<long, Contact> touchedBefore = new(World.UsualCount);
     int lastId;
+
+    public ContactFinder(TagIndex tags)
+    {
+        this.tags = tags;
+        tags.Contacts = this;
+    }
+
+    /// <summary>Keeps the groups in step with who carries their tags.</summary>
+    public void Retag(Entity entity, string? from, string? to)
+    {
+        if (from != null && groups.ContainsKey(from))
+            TargetGroup.Leave(entity);
+        if (to != null && groups.TryGetValue(to, out var group))
+            group.Join(entity);
+    }
 
     public void Add(Collider collider)
     {
@@ -47,9 +63,8 @@ sealed class ContactFinder
         seekers.RemoveAll(static seeker => !seeker.Collider.IsRunning || seeker.Collider.Id != seeker.Id);
         foreach (var (seeker, _) in seekers)
             Seek(seeker);
-        // Now rather than at its next use, which may be battles away: it would keep this scene alive until then.
         foreach (var (_, group) in groups)
-            group.Clear();
+            group.Age();
 
         foreach (var (key, contact) in touchedBefore)
             if (!touching.ContainsKey(key) && contact.IsPossible)
@@ -84,27 +99,25 @@ sealed class ContactFinder
         seeker.LastCenter = shape.Center;
         for (var i = 0; i < seeker.Touches.Count; i++)
         {
-            var group = GroupOf(seeker.Touches[i], seeker.Entity.World!);
-            foreach (var index in group.Near(swept))
+            foreach (var target in GroupOf(seeker.Touches[i]).Near(swept))
             {
-                ref readonly var target = ref group[index];
-                if (target.Collider == seeker || !swept.Overlaps(target.Bounds))
+                if (target.Collider is not { } collider || collider == seeker || !swept.Overlaps(target.Bounds))
                     continue;
                 if (FirstOverlap(shape, way, target.Shape) is not { } along)
                     continue;
-                var contact = new Contact(seeker, target.Collider, along);
+                var contact = new Contact(seeker, collider, along);
                 if (touching.TryAdd(contact.Key, contact) && !touchedBefore.ContainsKey(contact.Key))
                     begun.Add(contact);
             }
         }
     }
 
-    TargetGroup GroupOf(string tag, World world)
+    TargetGroup GroupOf(string tag)
     {
         if (!groups.TryGetValue(tag, out var group))
-            groups[tag] = group = new TargetGroup();
-        if (!group.IsFilled)
-            group.Fill(world.TagIndex[tag]);
+            groups[tag] = group = new TargetGroup(tags[tag]);
+        if (!group.IsUpToDate)
+            group.Update();
         return group;
     }
 

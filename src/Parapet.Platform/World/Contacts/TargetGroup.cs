@@ -1,52 +1,89 @@
-using System.Runtime.InteropServices;
-
 namespace Parapet.Platform;
 
-/// <summary>The colliders of one tag, sorted from left to right so that a query reads only a slice of them.</summary>
+/// <summary>
+/// The colliders of one tag, kept sorted from left to right so that a query reads only a slice of them. It follows
+/// the tag's carriers from step to step, and works out again only the shapes of those that moved or changed.
+/// </summary>
 sealed class TargetGroup
 {
-    readonly List<Target> targets = new(World.UsualCount);
-    readonly List<float> leftEdges = new(World.UsualCount);
-    readonly List<int> order = new(World.UsualCount);
+    /// <summary>Where a carrier that makes no contact sorts: after every other, so that no query reaches it.</summary>
+    const float Nowhere = float.PositiveInfinity;
+
+    readonly List<Member> stale = new(World.UsualCount);
+
+    // Side by side and in the same order, so that sorting and searching read floats rather than members.
+    Member[] members = new Member[World.UsualCount];
+    float[] leftEdges = new float[World.UsualCount];
+    int count;
+    int departed;
     float widest;
 
-    public bool IsFilled { get; private set; }
+    public bool IsUpToDate { get; private set; }
 
-    public ref readonly Target this[int index] => ref CollectionsMarshal.AsSpan(targets)[index];
-
-    public void Clear()
+    public TargetGroup(List<Entity> carriers)
     {
-        IsFilled = false;
-        targets.Clear();
-        leftEdges.Clear();
-        order.Clear();
-        widest = 0;
-    }
-
-    public void Fill(List<Entity> carriers)
-    {
-        IsFilled = true;
         foreach (var entity in carriers)
-        {
-            if (entity.Find<Collider>() is not { MakesContacts: true } collider)
-                continue;
-            var shape = collider.Shape;
-            var bounds = shape.Bounds;
-            order.Add(targets.Count);
-            leftEdges.Add(bounds.Min.X);
-            targets.Add(new Target(collider, shape, bounds));
-            widest = MathF.Max(widest, bounds.Size.X);
-        }
-        CollectionsMarshal.AsSpan(leftEdges).Sort(CollectionsMarshal.AsSpan(order));
+            Join(entity);
     }
 
-    /// <summary>The indices of all targets that may reach into the area's stretch of x.</summary>
-    public ReadOnlySpan<int> Near(in Rect area) =>
-        CollectionsMarshal.AsSpan(order)[CountLeftOf(area.Min.X - widest)..CountLeftOf(float.BitIncrement(area.Max.X))];
+    public ReadOnlySpan<Member> Members => members.AsSpan(0, count);
+
+    /// <summary>At the end of a step: the next query works out what has changed since.</summary>
+    public void Age()
+    {
+        // A tag that nobody looks for a while, such as bullets while no drop box lies about, would pile up the gone.
+        if (departed > Math.Max(count / 2, World.UsualCount))
+            Update();
+        IsUpToDate = false;
+    }
+
+    public void Join(Entity entity)
+    {
+        if (count == members.Length)
+        {
+            Array.Resize(ref members, 2 * count);
+            Array.Resize(ref leftEdges, 2 * count);
+        }
+        var member = new Member(this, entity, count);
+        (members[count], leftEdges[count]) = (member, Nowhere);
+        count++;
+        entity.Target = member;
+        member.MarkStale();
+    }
+
+    /// <summary>Lets go of the entity at once, so that a scene that is left is not kept alive by its group.</summary>
+    public static void Leave(Entity entity)
+    {
+        if (entity.Target is not { } member)
+            return;
+        entity.Target = null;
+        member.Depart();
+    }
+
+    public void Update()
+    {
+        IsUpToDate = true;
+        foreach (var member in stale)
+        {
+            member.Refresh();
+            leftEdges[member.Slot] = member.Bounds.Min.X is var left && float.IsNaN(left) ? Nowhere : left;
+        }
+        stale.Clear();
+        SortAlmostSorted();
+        DropDeparted();
+        widest = 0;
+        foreach (var member in Members)
+            if (member.MakesContacts)
+                widest = MathF.Max(widest, member.Bounds.Size.X);
+    }
+
+    /// <summary>All targets that may reach into the area's stretch of x.</summary>
+    public ReadOnlySpan<Member> Near(in Rect area) =>
+        Members[CountLeftOf(area.Min.X - widest)..CountLeftOf(float.BitIncrement(area.Max.X))];
 
     int CountLeftOf(float x)
     {
-        var (low, high) = (0, leftEdges.Count);
+        var (low, high) = (0, count);
         while (low < high)
         {
             var middle = (low + high) / 2;
@@ -55,5 +92,74 @@ sealed class TargetGroup
         return low;
     }
 
-    public readonly record struct Target(Collider Collider, Shape Shape, Rect Bounds);
+    /// <summary>From one step to the next few targets overtake another, so sorting by insertion costs one pass.</summary>
+    void SortAlmostSorted()
+    {
+        for (var i = 1; i < count; i++)
+        {
+            var (member, left) = (members[i], leftEdges[i]);
+            var j = i - 1;
+            for (; j >= 0 && leftEdges[j] > left; j--)
+                Place(members[j], leftEdges[j], j + 1);
+            if (j + 1 != i)
+                Place(member, left, j + 1);
+        }
+    }
+
+    /// <summary>The departed sort last, since they lie nowhere.</summary>
+    void DropDeparted()
+    {
+        var kept = count;
+        while (kept > 0 && leftEdges[kept - 1] == Nowhere)
+            kept--;
+        for (var i = kept; i < count; i++)
+            if (members[i].Entity != null)
+                Place(members[i], Nowhere, kept++);
+        Array.Clear(members, kept, count - kept);
+        count = kept;
+        departed = 0;
+    }
+
+    void Place(Member member, float left, int slot)
+    {
+        (members[slot], leftEdges[slot], member.Slot) = (member, left, slot);
+    }
+
+    /// <summary>One carrier of the tag, and its collider as the group last saw it.</summary>
+    public sealed class Member(TargetGroup group, Entity entity, int slot)
+    {
+        bool isStale;
+
+        public Entity? Entity { get; set; } = entity;
+        public int Slot { get; set; } = slot;
+        public Collider? Collider { get; private set; }
+        public Shape Shape { get; private set; }
+        public Rect Bounds { get; private set; }
+
+        public bool MakesContacts => Collider != null;
+
+        /// <summary>Its place, its collider or whether that makes contacts may have changed.</summary>
+        public void MarkStale()
+        {
+            if (isStale)
+                return;
+            isStale = true;
+            group.stale.Add(this);
+        }
+
+        public void Depart()
+        {
+            Entity = null;
+            group.departed++;
+            MarkStale();
+        }
+
+        public void Refresh()
+        {
+            isStale = false;
+            Collider = Entity?.Find<Collider>() is { MakesContacts: true } collider ? collider : null;
+            Shape = Collider?.Shape ?? default;
+            Bounds = Collider == null ? new Rect(new(Nowhere), new(Nowhere)) : Shape.Bounds;
+        }
+    }
 }
