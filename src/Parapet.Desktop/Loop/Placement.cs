@@ -19,8 +19,10 @@ public static class Placement
     }
 
     /// <summary>
-    /// The remembered place, if its middle is still on one of the displays, and its size, if that display has room
-    /// for it. Otherwise the first size, in the middle of the main display. Full screen is remembered regardless.
+    /// The remembered place, if its middle is still on one of the displays and that display has room for it whole.
+    /// A window too large for its display now opens at that display's first size, in its middle, so that no part of
+    /// it lies off the screen; one off every display, at the first size in the middle of the main display. Full
+    /// screen is remembered regardless.
     /// </summary>
     /// <param name="usable">The usable area of each display, the main one first.</param>
     public static WindowPlace Choose(WindowPlace? remembered, IReadOnlyList<SDL_Rect> usable)
@@ -28,11 +30,15 @@ public static class Placement
         var main = usable.Count > 0 ? usable[0] : new SDL_Rect { w = Canvas.Width, h = Canvas.Height };
         bool fullScreen = remembered?.FullScreen ?? false;
         if (remembered is { IsSensible: true } && usable.FirstOrDefault(Holds(remembered)) is { w: > 0 } display)
-            return remembered with
-            {
-                Width = Math.Clamp(remembered.Width, Smallest.Width, Math.Max(Smallest.Width, display.w)),
-                Height = Math.Clamp(remembered.Height, Smallest.Height, Math.Max(Smallest.Height, display.h)),
-            };
+        {
+            if (remembered.Width <= display.w && remembered.Height <= display.h)
+                return remembered with
+                {
+                    Width = Math.Max(remembered.Width, Smallest.Width),
+                    Height = Math.Max(remembered.Height, Smallest.Height),
+                };
+            main = display;
+        }
 
         var (width, height) = FirstSize(main);
         return new(main.x + (main.w - width) / 2, main.y + (main.h - height) / 2, width, height, fullScreen);

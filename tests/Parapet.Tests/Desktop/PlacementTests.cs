@@ -43,9 +43,9 @@ public sealed class PlacementTests : IDisposable
         );
 
     [Fact]
-    public void ARememberedSizeShrinksToTheDisplayItIsOnNow() =>
+    public void AWindowTooLargeForItsDisplayNowOpensWholeOnIt() =>
         Assert.Equal(
-            new WindowPlace(100, 50, 1920, 1040, false),
+            new WindowPlace(128, 52, 1664, 936, false),
             Placement.Choose(new WindowPlace(100, 50, 2560, 1440, false), [Main])
         );
 
