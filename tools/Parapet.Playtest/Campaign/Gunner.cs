@@ -21,9 +21,6 @@ sealed class Gunner
     const float BossReserve = 0.35f;
     const int LevelsPerBoss = 5;
 
-    /// <summary>The highest point of the HUD; a press below it fires nothing.</summary>
-    const float HudTop = -3.3f;
-
     readonly HeadlessGame game;
     readonly Marksman aim;
     readonly Eyes eyes;
@@ -73,13 +70,11 @@ sealed class Gunner
             if (Time.Now >= nextDecision)
                 Decide();
             if (Mark() is { } mark)
-                hand.FireAt(mark with { Y = MathF.Max(mark.Y, HudTop) });
+                hand.FireAt(mark);
             else
                 hand.Rest();
         }
         hand.Rest();
-        var wallLeft =
-            (float)(wall.nWallHealtNow + wall.nDianwangHealtNow) / (wall.nWallHealtMax + wall.nDianwangHealtMax);
         var wallHealth = MathF.Max(0, (float)wall.nWallHealtNow / wall.nWallHealtMax);
         var seconds = Time.Now - start;
         return new(
@@ -88,7 +83,6 @@ sealed class Gunner
             !B_WALLDEAD,
             hasSeenBoss,
             seconds,
-            wallLeft,
             wallHealth,
             secondsPressed / seconds,
             L_KILLENEMYNUM,

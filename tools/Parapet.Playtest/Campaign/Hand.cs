@@ -2,8 +2,11 @@ namespace Parapet.Playtest;
 
 /// <summary>A hand on the mouse in battle: it takes time to get anywhere, and it may be off.</summary>
 /// <param name="letTimePass">Plays the game on for one glance.</param>
-sealed class Hand(HeadlessGame game, Random dice, Marksman aim, Action letTimePass)
+public sealed class Hand(HeadlessGame game, Random dice, Marksman aim, Action letTimePass)
 {
+    /// <summary>The field between the bars of the battle screen, where a press lands on no button.</summary>
+    static readonly Rect Field = Rect.Around(new(0, 0.3f), new(17.6f, 7.2f));
+
     const float DriftChance = 0.15f;
     const float CloseEnough = 0.3f;
 
@@ -11,11 +14,11 @@ sealed class Hand(HeadlessGame game, Random dice, Marksman aim, Action letTimePa
     Vector2 error;
     bool isHolding;
 
-    /// <summary>Spends a glance moving toward a point, with the trigger held.</summary>
+    /// <summary>Spends a glance moving toward a point, with the trigger held. However far off, it stays on the field.</summary>
     public void FireAt(Vector2 point)
     {
         Hold(true);
-        MoveToward(point + Drift());
+        MoveToward(Vector2.Clamp(point + Drift(), Field.Min, Field.Max));
     }
 
     public void Rest()
