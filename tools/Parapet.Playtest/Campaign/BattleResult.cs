@@ -1,7 +1,6 @@
 namespace Parapet.Playtest;
 
 /// <summary>How one battle went.</summary>
-/// <param name="WallLeft">The share of the wall's and the grid's health.</param>
 /// <param name="WallHealth">The share of the wall's own health.</param>
 /// <param name="Pressure">The share of the time in which a boss was in sight or an enemy near the wall.</param>
 /// <param name="GoldByWeapon">What was earned while each weapon was in hand.</param>
@@ -11,7 +10,6 @@ public sealed record BattleResult(
     bool Won,
     bool MetBoss,
     double Seconds,
-    float WallLeft,
     float WallHealth,
     double Pressure,
     long Kills,

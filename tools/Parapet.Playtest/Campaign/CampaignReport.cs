@@ -39,7 +39,7 @@ public static class CampaignReport
         var ammunition = round.AmmunitionCost.Values.Sum();
         return string.Create(
             CultureInfo.InvariantCulture,
-            $"{battle.Level, 5}  {stage, -8}  {result, -6}  {battle.Seconds, 7:0}  {battle.WallLeft, 4:0%}  "
+            $"{battle.Level, 5}  {stage, -8}  {result, -6}  {battle.Seconds, 7:0}  {battle.WallHealth, 4:0%}  "
                 + $"{battle.Pressure, 8:0%}  {battle.Kills, 5}  {battle.Gold, 5}  {ammunition, 4}  "
                 + $"{loadout} | {string.Join(", ", bought)}"
         );
@@ -77,6 +77,15 @@ public static class CampaignReport
             ("tense_bands", bands.Count(band => band.Count(battle => battle.IsClose) >= 2).Text()),
             ("crushing_bands", bands.Count(band => band.Count(battle => battle.IsClose) * 2 > band.Length).Text()),
             (
+                "late_specials",
+                rounds
+                    .Where(round => round.Battle.Level >= LateLevel)
+                    .SelectMany(round => round.AmmunitionCost.Keys.Where(weapon => weapon.IsSpecial))
+                    .CountBy(weapon => weapon)
+                    .Count(carried => carried.Value >= LateBattles)
+                    .Text()
+            ),
+            (
                 "early_wall_loss",
                 early.Length > 0
                     ? string.Create(
@@ -89,6 +98,10 @@ public static class CampaignReport
     }
 
     const int EarlyLevels = 10;
+
+    /// <summary>From this level on, a special weapon carried for so many battles counts as one of the late ones.</summary>
+    const int LateLevel = 80;
+    const int LateBattles = 10;
     const int BandLevels = 10;
 
     /// <summary>The battles of levels 11 to 20, 21 to 30 and so on up to 91 to 100.</summary>
