@@ -80,9 +80,7 @@ static class HomeScreen
     /// <summary>Says that opening the achievements would raise one of them.</summary>
     static Entity Marker()
     {
-        var marker = Ui.Picture("Marker", "pill", 34, 34, Palette.Danger)
-            .With(Ui.Text("Sign", "!", 24).At(0, 1))
-            .At(58, 52);
+        var marker = Ui.Picture("Marker", Ui.RedButton, 36, 36).With(Ui.Text("Sign", "!", 24).At(0, 1)).At(58, 52);
         return new Entity("Marker holder")
         {
             new AchievementMarker { objMarker = marker },
