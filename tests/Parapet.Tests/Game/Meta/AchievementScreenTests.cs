@@ -69,6 +69,8 @@ public sealed class AchievementScreenTests
     {
         using var game = HeadlessGame.Launch(profile =>
         {
+            // Each victory would let the game-level achievement rise once; this one has been counted.
+            profile.Store.SetFloat(UserData.UD_ACHMANYRIVERSTOCORSS, counter == UserData.UD_GAMELEVEL ? 0 : 1);
             if (counter == "")
                 return;
             var needs = new Dictionary<string, double>
