@@ -7,6 +7,7 @@ return new RootCommand("Plays Parapet by script.")
     GalleryCommand(),
     SavedGame.Command(),
     CampaignCommand(),
+    EconomyCommand(),
     EnduranceCommand(),
     BenchCommand(),
 }
@@ -51,18 +52,51 @@ static Command EnduranceCommand()
     return command;
 }
 
+static Command EconomyCommand()
+{
+    var seed = new Option<int>("--seed") { Description = "Decides all luck.", DefaultValueFactory = _ => 1 };
+    var level = new Option<int>("--level") { Description = "The campaign's level to start from.", Required = true };
+    var command = new Command(
+        "economy",
+        "Plays ten minutes of battles at a level of the campaign, then ten of reward advertisements, and compares them."
+    )
+    {
+        seed,
+        level,
+    };
+    command.SetAction(parsed =>
+        Economy.Measure(parsed.GetValue(seed), Math.Max(1, parsed.GetValue(level))).Write(Console.Out)
+    );
+    return command;
+}
+
 static Command CampaignCommand()
 {
     var seed = new Option<int>("--seed") { Description = "Decides all luck.", DefaultValueFactory = _ => 1 };
     var toLevel = new Option<int>("--to-level") { Description = "The last level to win.", Required = true };
     var noUpgrades = new Option<bool>("--no-upgrades") { Description = "Buys nothing." };
     var profile = new Option<DirectoryInfo>("--profile") { Description = "Plays on the profile there, and leaves it." };
+    var aim = new Option<string>("--aim")
+    {
+        Description = "How well it sees and points in battle.",
+        DefaultValueFactory = _ => Marksman.Steady.Name,
+    };
+    aim.AcceptOnlyFromAmong([.. Marksman.All.Select(each => each.Name)]);
+    var achievementsEvery = new Option<int>("--achievements-every")
+    {
+        Description = "Opens the achievement screen after every Nth battle; 0 never.",
+        DefaultValueFactory = _ => 1,
+    };
+    var chart = new Option<FileInfo>("--chart") { Description = "Draws the campaign by level into a PNG file." };
     var command = new Command("campaign", "Plays level after level as a person would, and tells how it went.")
     {
         seed,
         toLevel,
         noUpgrades,
         profile,
+        aim,
+        achievementsEvery,
+        chart,
     };
     command.SetAction(parsed =>
     {
@@ -71,8 +105,13 @@ static Command CampaignCommand()
             Seed = parsed.GetValue(seed),
             ProfileDirectory = parsed.GetValue(profile)?.FullName,
         };
-        var rounds = Campaign.Play(options, parsed.GetValue(toLevel), upgrades: !parsed.GetValue(noUpgrades));
-        CampaignReport.Write(rounds, Console.Out);
+        var habits = new Habits(!parsed.GetValue(noUpgrades), parsed.GetValue(achievementsEvery))
+        {
+            Aim = Marksman.All.Single(each => each.Name == parsed.GetValue(aim)),
+        };
+        var rounds = CampaignReport.Write(Campaign.Play(options, parsed.GetValue(toLevel), habits), Console.Out);
+        if (parsed.GetValue(chart) is { } file)
+            CampaignChart.Save([.. rounds.Select(round => round.Battle)], file.FullName);
     });
     return command;
 }

@@ -1,11 +1,15 @@
 namespace Parapet.Platform;
 
-/// <summary>Room for one advertisement, which takes a moment to load and is used up by being shown.</summary>
+/// <summary>
+/// Room for one advertisement, which takes a moment to load and is used up by being shown. It can be told to rest, and
+/// then whatever it loads arrives only once the rest is over.
+/// </summary>
 sealed class AdSlot(AnswerQueue answers)
 {
     const float LoadSeconds = 0.025f;
 
     bool isLoading;
+    double restsUntil;
 
     public bool IsLoaded { get; private set; }
 
@@ -15,8 +19,23 @@ sealed class AdSlot(AnswerQueue answers)
             return;
 
         isLoading = true;
-        answers.Post(() => (isLoading, IsLoaded) = (false, true), LoadSeconds);
+        answers.Post(Arrive, LoadSeconds);
     }
 
     public void UseUp() => IsLoaded = false;
+
+    /// <summary>Drops what it holds, and takes nothing for so long.</summary>
+    public void Rest(float seconds)
+    {
+        IsLoaded = false;
+        restsUntil = answers.Now + seconds;
+    }
+
+    void Arrive()
+    {
+        if (answers.Now < restsUntil)
+            answers.Post(Arrive, (float)(restsUntil - answers.Now));
+        else
+            (isLoading, IsLoaded) = (false, true);
+    }
 }

@@ -3,6 +3,12 @@ namespace Parapet.Platform;
 /// <summary>Decides when an advertisement can be shown and how it ended. The game's scenes draw it.</summary>
 public sealed class Advertising
 {
+    /// <summary>
+    /// After a rewarded video has been watched to its end, the next one is ready only so much later, as a real network
+    /// rations them. A skipped one is replaced at once.
+    /// </summary>
+    public const float RewardedRestSeconds = 240;
+
     readonly AnswerQueue answers;
     readonly Func<bool> isReachable;
     readonly AdSlot interstitial;
@@ -79,6 +85,8 @@ public sealed class Advertising
             return;
 
         isRewardedOpen = false;
+        if (watchedToEnd)
+            rewarded.Rest(RewardedRestSeconds);
         answers.Post(() => (watchedToEnd ? RewardedCompleted : RewardedSkipped)?.Invoke());
         Refill();
     }

@@ -6,6 +6,9 @@ sealed class AnswerQueue
     readonly List<(double Due, Action Deliver)> waiting = [];
     double now;
 
+    /// <summary>The seconds that it has been stepped through.</summary>
+    public double Now => now;
+
     public void Post(Action deliver, float delaySeconds = 0) => waiting.Add((now + delaySeconds, deliver));
 
     public void Step(float seconds)

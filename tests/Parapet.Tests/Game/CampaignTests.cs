@@ -16,7 +16,7 @@ public sealed class CampaignTests
 
         Assert.Equal([1, 2, 3, 4, 5], rounds.Select(round => round.Battle.Level));
         Assert.All(rounds, round => Assert.NotEmpty(round.Bought));
-        Assert.All(rounds, round => Assert.InRange(round.Battle.Seconds / round.Battle.Kills, 1, 2));
+        Assert.All(rounds, round => Assert.InRange(round.Battle.Seconds / round.Battle.Kills, 1.5f, 3));
     }
 
     [Fact]

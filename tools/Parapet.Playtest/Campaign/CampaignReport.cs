@@ -6,7 +6,8 @@ namespace Parapet.Playtest;
 /// <summary>Prints a campaign: a row for each battle as it ends, a row for each weapon, and the totals.</summary>
 public static class CampaignReport
 {
-    public static void Write(IEnumerable<Round> campaign, TextWriter output)
+    /// <returns>The rounds, as it went through them.</returns>
+    public static List<Round> Write(IEnumerable<Round> campaign, TextWriter output)
     {
         List<Round> rounds = [];
         output.WriteLine(
@@ -23,7 +24,8 @@ public static class CampaignReport
             output.WriteLine(Row(weapon, [.. rounds.Where(round => round.AmmunitionCost.ContainsKey(weapon))]));
         output.WriteLine();
         foreach (var (name, value) in Totals(rounds))
-            output.WriteLine($"{name}: {value?.Text() ?? "none"}");
+            output.WriteLine($"{name}: {value ?? "none"}");
+        return rounds;
     }
 
     static string Row(Round round)
@@ -37,7 +39,7 @@ public static class CampaignReport
         var ammunition = round.AmmunitionCost.Values.Sum();
         return string.Create(
             CultureInfo.InvariantCulture,
-            $"{battle.Level, 5}  {stage, -8}  {result, -6}  {battle.Seconds, 7:0}  {battle.WallLeft, 4:0%}  "
+            $"{battle.Level, 5}  {stage, -8}  {result, -6}  {battle.Seconds, 7:0}  {battle.WallHealth, 4:0%}  "
                 + $"{battle.Pressure, 8:0%}  {battle.Kills, 5}  {battle.Gold, 5}  {ammunition, 4}  "
                 + $"{loadout} | {string.Join(", ", bought)}"
         );
@@ -54,21 +56,59 @@ public static class CampaignReport
         );
     }
 
-    static (string Name, int? Value)[] Totals(List<Round> rounds)
+    static (string Name, string? Value)[] Totals(List<Round> rounds)
     {
-        var defeats = rounds.Select(round => round.Battle).Where(battle => !battle.Won).ToArray();
+        var battles = rounds.Select(round => round.Battle).ToArray();
+        var defeats = battles.Where(battle => !battle.Won).ToArray();
         var firstSpecial = rounds.Find(round => round.AmmunitionCost.Keys.Any(weapon => weapon.IsSpecial));
+        var bands = Bands(battles);
+        var early = battles.Where(battle => battle.Level <= EarlyLevels).ToArray();
         return
         [
-            ("level_reached", rounds is [.., { Battle: var last }] ? last.Level + (last.Won ? 1 : 0) : null),
-            ("battles", rounds.Count),
-            ("defeats", defeats.Length),
+            ("level_reached", (battles is [.., var last] ? last.Level + (last.Won ? 1 : 0) : (int?)null)?.Text()),
+            ("battles", battles.Length.Text()),
+            ("defeats", defeats.Length.Text()),
             // Only a victory changes the level, so the defeats on one level are a run.
             (
                 "longest_losing_run",
-                defeats.CountBy(battle => battle.Level).Select(run => run.Value).DefaultIfEmpty().Max()
+                defeats.CountBy(battle => battle.Level).Select(run => run.Value).DefaultIfEmpty().Max().Text()
             ),
-            ("first_special_level", firstSpecial?.Battle.Level),
+            ("first_special_level", firstSpecial?.Battle.Level.Text()),
+            ("tense_bands", bands.Count(band => band.Count(battle => battle.IsClose) >= 2).Text()),
+            ("crushing_bands", bands.Count(band => band.Count(battle => battle.IsClose) * 2 > band.Length).Text()),
+            (
+                "late_specials",
+                rounds
+                    .Where(round => round.Battle.Level >= LateLevel)
+                    .SelectMany(round => round.AmmunitionCost.Keys.Where(weapon => weapon.IsSpecial))
+                    .CountBy(weapon => weapon)
+                    .Count(carried => carried.Value >= LateBattles)
+                    .Text()
+            ),
+            (
+                "early_wall_loss",
+                early.Length > 0
+                    ? string.Create(
+                        CultureInfo.InvariantCulture,
+                        $"{early.Average(battle => 1 - battle.WallHealth):0%}"
+                    )
+                    : null
+            ),
         ];
     }
+
+    const int EarlyLevels = 10;
+
+    /// <summary>From this level on, a special weapon carried for so many battles counts as one of the late ones.</summary>
+    const int LateLevel = 80;
+    const int LateBattles = 10;
+    const int BandLevels = 10;
+
+    /// <summary>The battles of levels 11 to 20, 21 to 30 and so on up to 91 to 100.</summary>
+    public static BattleResult[][] Bands(IEnumerable<BattleResult> battles) =>
+        [
+            .. Enumerable
+                .Range(1, 9)
+                .Select(band => battles.Where(battle => (battle.Level - 1) / BandLevels == band).ToArray()),
+        ];
 }

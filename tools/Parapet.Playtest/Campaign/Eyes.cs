@@ -29,12 +29,12 @@ sealed record View(Sighting[] Enemies, Vector2[] Boxes)
             .MaxBy(crowd => crowd.Size);
 }
 
-/// <summary>Sees the battlefield as a person does: only what is on the screen, and a quarter of a second late.</summary>
-sealed class Eyes
+/// <summary>Sees the battlefield as a person does: only what is on the screen, and somewhat late.</summary>
+/// <param name="glancesBehind">How many glances late it sees.</param>
+sealed class Eyes(int glancesBehind)
 {
     public const float GlanceSeconds = 0.05f;
 
-    const int GlancesBehind = 5;
     const float WallX = -4.5f;
     const float ScreenEdge = 8.9f;
 
@@ -50,7 +50,7 @@ sealed class Eyes
                 [.. Tags.All(BattleTag.DropBox).Select(box => box.Get<Collider>().Bounds.Center)]
             )
         );
-        if (onTheirWay.Count > GlancesBehind)
+        if (onTheirWay.Count > glancesBehind)
             View = onTheirWay.Dequeue();
     }
 

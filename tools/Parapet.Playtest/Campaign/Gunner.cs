@@ -21,11 +21,9 @@ sealed class Gunner
     const float BossReserve = 0.35f;
     const int LevelsPerBoss = 5;
 
-    /// <summary>The highest point of the HUD; a press below it fires nothing.</summary>
-    const float HudTop = -3.3f;
-
     readonly HeadlessGame game;
-    readonly Eyes eyes = new();
+    readonly Marksman aim;
+    readonly Eyes eyes;
     readonly Hand hand;
     readonly Entity[] slots;
     readonly Dictionary<BattleSkill, Entity> skills;
@@ -40,10 +38,11 @@ sealed class Gunner
     double secondsPressed;
     bool hasSeenBoss;
 
-    public Gunner(HeadlessGame game, Random dice)
+    public Gunner(HeadlessGame game, Random dice, Marksman aim)
     {
-        this.game = game;
-        hand = new Hand(game, dice, LetTimePass);
+        (this.game, this.aim) = (game, aim);
+        eyes = new Eyes(aim.GlancesBehind);
+        hand = new Hand(game, dice, aim, LetTimePass);
         slots = [.. UserData.Loadout.Select((_, slot) => game.Find($"HUD/Slot {slot.Text()}"))];
         skills = game.Find("HUD/Skills").FindBelow<SkillButton>().ToDictionary(use => use.Skill, use => use.Entity);
         var gear = new Gear(game.Profile);
@@ -62,17 +61,21 @@ sealed class Gunner
         var (level, stage, wall) = (game.Profile.Level, game.Profile.Stage, game.Wall);
         while (!B_GAMEOVERUIISCREATE)
         {
+            if (!aim.Looks)
+            {
+                hand.FireAt(Marksman.MiddleOfField);
+                continue;
+            }
             hasSeenBoss |= View.HasBoss;
             if (Time.Now >= nextDecision)
                 Decide();
             if (Mark() is { } mark)
-                hand.FireAt(mark with { Y = MathF.Max(mark.Y, HudTop) });
+                hand.FireAt(mark);
             else
                 hand.Rest();
         }
         hand.Rest();
-        var wallLeft =
-            (float)(wall.nWallHealtNow + wall.nDianwangHealtNow) / (wall.nWallHealtMax + wall.nDianwangHealtMax);
+        var wallHealth = MathF.Max(0, (float)wall.nWallHealtNow / wall.nWallHealtMax);
         var seconds = Time.Now - start;
         return new(
             level,
@@ -80,7 +83,7 @@ sealed class Gunner
             !B_WALLDEAD,
             hasSeenBoss,
             seconds,
-            wallLeft,
+            wallHealth,
             secondsPressed / seconds,
             L_KILLENEMYNUM,
             goldByWeapon

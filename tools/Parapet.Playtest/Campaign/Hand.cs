@@ -1,14 +1,12 @@
 namespace Parapet.Playtest;
 
-/// <summary>A hand on the mouse in battle: it takes time to get anywhere, and it is always a little off.</summary>
+/// <summary>A hand on the mouse in battle: it takes time to get anywhere, and it may be off.</summary>
 /// <param name="letTimePass">Plays the game on for one glance.</param>
-sealed class Hand(HeadlessGame game, Random dice, Action letTimePass)
+public sealed class Hand(HeadlessGame game, Random dice, Marksman aim, Action letTimePass)
 {
-    /// <summary>The share of the remaining way that it covers in one glance.</summary>
-    const float Swiftness = 0.45f;
+    /// <summary>The field between the bars of the battle screen, where a press lands on no button.</summary>
+    static readonly Rect Field = Rect.Around(new(0, 0.3f), new(17.6f, 7.2f));
 
-    /// <summary>How far it may be off, in world units: an enemy is about one and a half high.</summary>
-    const float Unsteadiness = 0.45f;
     const float DriftChance = 0.15f;
     const float CloseEnough = 0.3f;
 
@@ -16,11 +14,11 @@ sealed class Hand(HeadlessGame game, Random dice, Action letTimePass)
     Vector2 error;
     bool isHolding;
 
-    /// <summary>Spends a glance moving toward a point, with the trigger held.</summary>
+    /// <summary>Spends a glance moving toward a point, with the trigger held. However far off, it stays on the field.</summary>
     public void FireAt(Vector2 point)
     {
         Hold(true);
-        MoveToward(point + Drift());
+        MoveToward(Vector2.Clamp(point + Drift(), Field.Min, Field.Max));
     }
 
     public void Rest()
@@ -58,7 +56,7 @@ sealed class Hand(HeadlessGame game, Random dice, Action letTimePass)
 
     void MoveToward(Vector2 point)
     {
-        place = Vector2.Lerp(place, point, Swiftness);
+        place = Vector2.Lerp(place, point, aim.Swiftness);
         game.PointAt(new Vector3(place, 0));
         letTimePass();
     }
@@ -78,7 +76,7 @@ sealed class Hand(HeadlessGame game, Random dice, Action letTimePass)
     Vector2 Drift()
     {
         if (dice.NextSingle() < DriftChance)
-            error = (new Vector2(dice.NextSingle(), dice.NextSingle()) * 2 - Vector2.One) * Unsteadiness;
+            error = (new Vector2(dice.NextSingle(), dice.NextSingle()) * 2 - Vector2.One) * aim.Unsteadiness;
         return error;
     }
 }

@@ -67,7 +67,7 @@ static class RewardsChapter
         using var game = HeadlessGame.Launch();
         album.Settle(game, "reward-button");
         album.Settle(game.Click("Free reward").Wait(2), "reward-spot");
-        album.Settle(game.WaitUntil(() => game.Shows("Reward")), "reward-paid");
+        album.Settle(game.WaitUntil(() => game.Shows("Reward"), seconds: 35), "reward-paid");
         game.Wait(3);
         var adverts = game.Find("Service overlays").Get<ServiceOverlays>().Interstitials.Length;
         for (var advert = 1; advert <= adverts; advert++)

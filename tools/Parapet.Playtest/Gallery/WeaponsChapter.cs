@@ -43,7 +43,7 @@ static class WeaponsChapter
         game.StartEmptyBattle().Wait(4).Click("Slot " + slot.Text());
         (float X, float Y)[] crowd = [(1, 1.3f), (1.4f, -0.9f), (0.6f, -3), (3.4f, 0.2f), (4.6f, -1.8f), (6, 1.6f)];
         foreach (var (x, y) in crowd)
-            game.Place(x < 4 ? "brute" : "manhole-bearer", x, y, health: 2000);
+            game.Place(x < 4 ? "brute" : "manhole-bearer", x, y, health: 2000, standing: true);
         return game;
     }
 }

@@ -17,11 +17,13 @@ public enum EnemyRole
 public sealed record RoleSettings(float Health, float HealthPerLevel, float Attack, float Speed, float StopAt);
 
 /// <summary>The balance of the enemies and of the pace at which they come.</summary>
+/// <param name="HitHeight">The share of a figure's height, about its middle, that a shot must meet.</param>
 public sealed record EnemySettings(
     IReadOnlyDictionary<EnemyRole, RoleSettings> Roles,
     (float Min, float Max) SingleSeconds,
     (float Min, float Max) FormationSeconds,
-    int SpikeSpeed
+    int SpikeSpeed,
+    float HitHeight
 )
 {
     // A stop point nearer than this is ignored, and one farther would leave a staggered rank out of the player's sight.
@@ -33,7 +35,8 @@ public sealed record EnemySettings(
             Enum.GetValues<EnemyRole>().ToDictionary(role => role, role => ReadRole(file, role)),
             ReadSeconds(file.Section("singles")),
             ReadSeconds(file.Section("formations")),
-            file.Section("spikes").Int("speed", 0, Rate.Highest)
+            file.Section("spikes").Int("speed", 0, Rate.Highest),
+            file.Section("hitArea").Float("height", 0.2f, 1)
         );
 
     static RoleSettings ReadRole(BalanceEntry file, EnemyRole role)

@@ -19,10 +19,13 @@ public sealed class AchAmmoBuy()
             fLvMax = entry.Int("lastLevel", 1),
         };
 
+    public override bool IsDue => IsOpen && Reached(LoadFloatData(UserData.UD_AMMOBUYCOUNT), fLevelUpAmmoBuy);
+
     public override void CheckLevelAddLV()
     {
-        if (!IsOpen || !TakeFloat(UserData.UD_AMMOBUYCOUNT, fLevelUpAmmoBuy))
+        if (!IsDue)
             return;
+        SaveFloatData(UserData.UD_AMMOBUYCOUNT, 0);
         LevelUp();
         foreach (var weapon in Weapons.Special)
         {

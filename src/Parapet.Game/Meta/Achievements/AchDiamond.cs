@@ -1,3 +1,5 @@
+using static Parapet.Game.Core.AntiDataManager;
+
 namespace Parapet.Game.Meta;
 
 /// <summary>Diamonds spent. Each level pays gold.</summary>
@@ -12,10 +14,13 @@ public sealed class AchDiamond()
     public static AchDiamond Read(BalanceEntry entry) =>
         new() { fLevelUpDiamond = entry.Int("spent", 1), fAddGoldnum = entry.Int("gold", 0) };
 
+    public override bool IsDue => Reached(LoadLongData(UserData.UD_CONSUMPTIONDIAMOND), fLevelUpDiamond);
+
     public override void CheckLevelAddLV()
     {
-        if (!TakeLong(UserData.UD_CONSUMPTIONDIAMOND, fLevelUpDiamond))
+        if (!IsDue)
             return;
+        SaveLongData(UserData.UD_CONSUMPTIONDIAMOND, 0);
         Money.EarnGold(fAddGoldnum);
         LevelUp();
     }

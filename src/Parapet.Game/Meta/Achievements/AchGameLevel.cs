@@ -14,13 +14,15 @@ public sealed class AchGameLevel()
     public static AchGameLevel Read(BalanceEntry entry) =>
         new() { fLevelUpGameLevel = entry.Int("gameLevels", 1), fAddWeaponPower = entry.Float("damagePercent", 0) };
 
+    // The flag is set once this game level has been counted; a victory clears it.
+    public override bool IsDue =>
+        LoadFloatData(UserData.UD_ACHMANYRIVERSTOCORSS) == 0 && Career.Level % fLevelUpGameLevel == 0;
+
     public override void CheckLevelAddLV()
     {
-        // The flag is set once this game level has been counted; a victory clears it.
-        var gameLevel = Career.Level;
-        if (LoadFloatData(UserData.UD_ACHMANYRIVERSTOCORSS) != 0 || gameLevel % fLevelUpGameLevel != 0)
+        if (!IsDue)
             return;
         SaveFloatData(UserData.UD_ACHMANYRIVERSTOCORSS, 1);
-        Reach(gameLevel / (int)fLevelUpGameLevel);
+        Reach(Career.Level / (int)fLevelUpGameLevel);
     }
 }

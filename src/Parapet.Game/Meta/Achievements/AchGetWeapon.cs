@@ -19,15 +19,18 @@ public sealed class AchGetWeapon()
     public static AchGetWeapon Read(BalanceEntry entry) =>
         new() { fAddPieces = entry.Int("pieces", 0), fLvMax = entry.Int("lastLevel", 1) };
 
+    public override bool IsDue => IsOpen && LoadIntData(UserData.UD_HAVEWEAPONNUM) >= 1;
+
     public override void CheckLevelAddLV()
     {
-        var bought = LoadIntData(UserData.UD_HAVEWEAPONNUM);
-        if (!IsOpen || !TakeInt(UserData.UD_HAVEWEAPONNUM, 1))
+        if (!IsDue)
             return;
-        for (var i = 0; i < bought; i++)
+        // The count is read before every pass, and cleared once after them all.
+        for (var passes = 0; passes < LoadIntData(UserData.UD_HAVEWEAPONNUM); passes++)
         {
             LevelUp();
             AddIntData(WeaponDatasRecord.WD_HAVEQUALITYPIECES[Rng.Pick(Weapons.All)], fAddPieces);
         }
+        SaveIntData(UserData.UD_HAVEWEAPONNUM, 0);
     }
 }

@@ -19,12 +19,15 @@ public sealed class AchGold() : Achievement("AchGold", "bwcf", "Millionaires", G
     public static AchGold Read(BalanceEntry entry) =>
         new() { fLevelUpGold = entry.Int("spent", 1), fAddGoldnum = entry.Int("gold", 0) };
 
+    public override bool IsDue => Reached(LoadLongData(UserData.UD_CONSUMPTIONGOLD), (long)fLevelUpGold);
+
     public override void CheckLevelAddLV()
     {
         if (LoadLongData(UserData.UD_CONSUMPTIONGOLD) is > 0 and var spent)
             Log.Info(spent.Text());
-        if (!TakeLong(UserData.UD_CONSUMPTIONGOLD, (long)fLevelUpGold))
+        if (!IsDue)
             return;
+        SaveLongData(UserData.UD_CONSUMPTIONGOLD, 0);
         Money.EarnGold(fAddGoldnum);
         LevelUp();
     }

@@ -1,3 +1,5 @@
+using static Parapet.Game.Core.AntiDataManager;
+
 namespace Parapet.Game.Meta;
 
 /// <summary>Weapon pieces picked up. Each level makes quality steps cheaper.</summary>
@@ -17,9 +19,14 @@ public sealed class AchPieces()
             fLvMax = entry.Int("lastLevel", 1),
         };
 
+    public override bool IsDue =>
+        IsOpen && Reached(LoadIntData(UserData.UD_ALLPIECESCOUNT), fLevelUpPieces * (Level + 1));
+
     public override void CheckLevelAddLV()
     {
-        if (IsOpen && TakeInt(UserData.UD_ALLPIECESCOUNT, fLevelUpPieces * (Level + 1)))
-            LevelUp();
+        if (!IsDue)
+            return;
+        SaveIntData(UserData.UD_ALLPIECESCOUNT, 0);
+        LevelUp();
     }
 }

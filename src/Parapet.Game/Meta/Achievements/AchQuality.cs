@@ -1,3 +1,5 @@
+using static Parapet.Game.Core.AntiDataManager;
+
 namespace Parapet.Game.Meta;
 
 /// <summary>Quality steps. Each level adds one to every weapon's critical chance.</summary>
@@ -11,9 +13,13 @@ public sealed class AchQuality()
     public static AchQuality Read(BalanceEntry entry) =>
         new() { fLevelUpQuality = entry.Int("steps", 1), fLvMax = entry.Int("lastLevel", 1) };
 
+    public override bool IsDue => IsOpen && Reached(LoadIntData(UserData.UD_QUATILYUPCOUNT), fLevelUpQuality);
+
     public override void CheckLevelAddLV()
     {
-        if (IsOpen && TakeInt(UserData.UD_QUATILYUPCOUNT, fLevelUpQuality))
-            LevelUp();
+        if (!IsDue)
+            return;
+        SaveIntData(UserData.UD_QUATILYUPCOUNT, 0);
+        LevelUp();
     }
 }

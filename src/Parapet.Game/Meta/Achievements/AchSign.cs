@@ -1,3 +1,5 @@
+using static Parapet.Game.Core.AntiDataManager;
+
 namespace Parapet.Game.Meta;
 
 /// <summary>Daily gifts claimed. Each level pays diamonds.</summary>
@@ -12,10 +14,13 @@ public sealed class AchSign()
     public static AchSign Read(BalanceEntry entry) =>
         new() { fLevelUpSign = entry.Int("claims", 1), fAddDiamondnum = entry.Int("diamonds", 0) };
 
+    public override bool IsDue => Reached(LoadFloatData(UserData.UD_SIGNCOUNT), fLevelUpSign);
+
     public override void CheckLevelAddLV()
     {
-        if (!TakeFloat(UserData.UD_SIGNCOUNT, fLevelUpSign))
+        if (!IsDue)
             return;
+        SaveFloatData(UserData.UD_SIGNCOUNT, 0);
         Money.EarnDiamonds(fAddDiamondnum);
         LevelUp();
     }

@@ -1,3 +1,5 @@
+using static Parapet.Game.Core.AntiDataManager;
+
 namespace Parapet.Game.Meta;
 
 /// <summary>Skills used. Each level enlarges the warehouse by a percentage.</summary>
@@ -17,9 +19,14 @@ public sealed class AchSkillNum()
             fLvMax = entry.Int("lastLevel", 1),
         };
 
+    public override bool IsDue =>
+        IsOpen && Reached(LoadFloatData(UserData.UD_ALLSKILLCOUNT), fLevelUpSkillnum * (Level + 1));
+
     public override void CheckLevelAddLV()
     {
-        if (IsOpen && TakeFloat(UserData.UD_ALLSKILLCOUNT, fLevelUpSkillnum * (Level + 1)))
-            LevelUp();
+        if (!IsDue)
+            return;
+        SaveFloatData(UserData.UD_ALLSKILLCOUNT, 0);
+        LevelUp();
     }
 }

@@ -12,13 +12,22 @@ public sealed class AchWallHealt()
 
     public static AchWallHealt Read(BalanceEntry entry) => new() { fLvMax = entry.Int("lastLevel", 1) };
 
+    static bool HasNewWins => LoadFloatData(UserData.UD_NOMINUSWALLBLOOD) > 0;
+
+    public override bool IsDue =>
+        IsOpen && HasNewWins && Reached(LoadFloatData(UserData.UD_NOMINUSWALLBLOODCOUNT) + 1, WinsPerLevel);
+
     public override void CheckLevelAddLV()
     {
         // However many flawless wins there were since the last check, they count as one.
-        if (!IsOpen || !TakeFloat(UserData.UD_NOMINUSWALLBLOOD, 0))
+        if (!IsOpen || !HasNewWins)
             return;
+        var levels = IsDue;
+        SaveFloatData(UserData.UD_NOMINUSWALLBLOOD, 0);
         AddFloatData(UserData.UD_NOMINUSWALLBLOODCOUNT, 1);
-        if (TakeFloat(UserData.UD_NOMINUSWALLBLOODCOUNT, WinsPerLevel))
-            LevelUp();
+        if (!levels)
+            return;
+        SaveFloatData(UserData.UD_NOMINUSWALLBLOODCOUNT, 0);
+        LevelUp();
     }
 }

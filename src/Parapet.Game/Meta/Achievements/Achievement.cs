@@ -22,18 +22,14 @@ public abstract class Achievement(string levelKey, string sprite, string title, 
         protected set => SaveFloatData(LevelKey, value);
     }
 
+    /// <summary>Its check would raise its level now. Asking changes nothing, and the check asks the same.</summary>
+    public virtual bool IsDue => false;
+
     /// <summary>Turns what has been counted into a level, if it is enough.</summary>
     public virtual void CheckLevelAddLV() { }
 
     // A counter that has reached its threshold is taken whole: the surplus is dropped.
-    protected static bool TakeInt(string counter, float threshold) =>
-        Take(LoadIntData(counter), threshold, () => SaveIntData(counter, 0));
-
-    protected static bool TakeFloat(string counter, float threshold) =>
-        Take(LoadFloatData(counter), threshold, () => SaveFloatData(counter, 0));
-
-    protected static bool TakeLong(string counter, float threshold) =>
-        Take(LoadLongData(counter), threshold, () => SaveLongData(counter, 0));
+    protected static bool Reached(double count, float threshold) => count > 0 && count >= threshold;
 
     protected void LevelUp() => Reach((int)Level + 1);
 
@@ -47,14 +43,6 @@ public abstract class Achievement(string levelKey, string sprite, string title, 
         var effect = UIGetRoot.Show(objUpEfx).At(0, EffectHeight).Get<UIAchEfxGetshowitem>();
         effect.objSpr.SetSprite(Sprite);
         effect.objLblLevel.SetText($"{Title} Lv.{level.Text()}");
-    }
-
-    static bool Take(double count, float threshold, Action clear)
-    {
-        var reached = count > 0 && count >= threshold;
-        if (reached)
-            clear();
-        return reached;
     }
 }
 

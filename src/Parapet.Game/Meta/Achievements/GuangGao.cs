@@ -33,8 +33,9 @@ public sealed class GuangGao()
     public void CheckAdsAchLevel()
     {
         SaveIntData(TapsKey, nNowGuanggaoNum + 1);
-        if (!TakeInt(TapsKey, LevelUpNeedNum))
+        if (!Reached(nNowGuanggaoNum, LevelUpNeedNum))
             return;
+        SaveIntData(TapsKey, 0);
         Money.EarnGold(nGiveGold);
         Money.EarnDiamonds(nGiveDiamond);
         LevelUp();

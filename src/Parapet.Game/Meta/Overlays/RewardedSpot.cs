@@ -1,21 +1,22 @@
 namespace Parapet.Game.Meta;
 
 /// <summary>Counts a rewarded video down and closes it. Gone sooner, in whatever way, it counts as skipped.</summary>
-public sealed class RewardedSpot(Label countdown, ProgressBar progress) : Behaviour
+/// <param name="seconds">How long the video runs.</param>
+public sealed class RewardedSpot(Label countdown, ProgressBar progress, float seconds) : Behaviour
 {
-    public const float Seconds = 5;
-
     float watched;
+
+    public float Seconds => seconds;
 
     protected override void OnFrame()
     {
         watched += Time.Delta;
-        progress.Value = watched / Seconds;
-        if (watched < Seconds)
-            countdown.Text = $"Reward in {MathF.Ceiling(Seconds - watched).Text()}";
+        progress.Value = watched / seconds;
+        if (watched < seconds)
+            countdown.Text = $"Reward in {MathF.Ceiling(seconds - watched).Text()}";
         else
             Entity.Destroy();
     }
 
-    protected override void OnDestroy() => Device.Services.Advertising.CloseRewarded(watched >= Seconds);
+    protected override void OnDestroy() => Device.Services.Advertising.CloseRewarded(watched >= seconds);
 }

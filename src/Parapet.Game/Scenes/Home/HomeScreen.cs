@@ -67,10 +67,24 @@ static class HomeScreen
             .Touchable(sound: null)
             .With(Sounds.Player("ui-click"), controller, Ui.Picture(icon));
 
-    static Entity Tile((string Name, string Icon, Func<Entity> Screen) tile, int index) =>
-        Ui.Picture(tile.Name, "panel-card", 142, 128)
+    static Entity Tile((string Name, string Icon, Func<Entity> Screen) tile, int index)
+    {
+        var button = Ui.Picture(tile.Name, "panel-card", 142, 128)
             .Touchable()
             .Opening(tile.Screen)
             .With(Ui.Picture(tile.Icon).At(0, 16), Ui.Text("Caption", tile.Name, 18, width: 122).At(0, -41))
             .At(Ui.InRow(index, Tiles.Length, TileStep), 0);
+        return tile.Screen == AchievementScreen.Build ? button.With(Marker()) : button;
+    }
+
+    /// <summary>Says that opening the achievements would raise one of them.</summary>
+    static Entity Marker()
+    {
+        var marker = Ui.Picture("Marker", Ui.RedButton, 36, 36).With(Ui.Text("Sign", "!", 24).At(0, 1)).At(58, 52);
+        return new Entity("Marker holder")
+        {
+            new AchievementMarker { objMarker = marker },
+            marker,
+        };
+    }
 }

@@ -5,7 +5,16 @@ namespace Parapet.Game.Scenes;
 /// <summary>An advertisement for one of the game's own weapons or skills, in each of its three forms.</summary>
 /// <param name="Frame">The sprite of its card.</param>
 /// <param name="Source">Where the player can get it.</param>
-sealed record Advert(string Name, string Sprite, string Slogan, string Source, string Frame, Color Accent)
+/// <param name="Seconds">How long its video runs.</param>
+sealed record Advert(
+    string Name,
+    string Sprite,
+    string Slogan,
+    string Source,
+    string Frame,
+    Color Accent,
+    float Seconds
+)
 {
     const string Armory = "Find it in the Armory";
     const string Support = "Find it under Support";
@@ -20,7 +29,8 @@ sealed record Advert(string Name, string Sprite, string Slogan, string Source, s
             "Why aim, when you can fill the whole street?",
             Armory,
             "weponQC5",
-            Palette.Amber
+            Palette.Amber,
+            20
         ),
         new(
             Weapon.ColdGun.Name,
@@ -28,7 +38,8 @@ sealed record Advert(string Name, string Sprite, string Slogan, string Source, s
             "They were in such a hurry. Not any more.",
             Armory,
             "weponQC3",
-            Palette.Energy
+            Palette.Energy,
+            15
         ),
         new(
             "Nuclear bomb",
@@ -36,7 +47,8 @@ sealed record Advert(string Name, string Sprite, string Slogan, string Source, s
             "For the days when there are simply too many.",
             Support,
             "weponQC4",
-            Palette.Amber
+            Palette.Amber,
+            30
         ),
         new(
             Weapon.SawbladeGun.Name,
@@ -44,7 +56,8 @@ sealed record Advert(string Name, string Sprite, string Slogan, string Source, s
             "One blade, and it makes the rounds.",
             Armory,
             "weponQC3",
-            Palette.Amber
+            Palette.Amber,
+            25
         ),
         new(
             "Bombardment",
@@ -52,7 +65,8 @@ sealed record Advert(string Name, string Sprite, string Slogan, string Source, s
             "Today's forecast: heavy shells, all lanes.",
             Support,
             "weponQC5",
-            Palette.Amber
+            Palette.Amber,
+            18
         ),
         new(
             Weapon.LaserGun.Name,
@@ -60,7 +74,8 @@ sealed record Advert(string Name, string Sprite, string Slogan, string Source, s
             "The shortest way from you to them.",
             Armory,
             "weponQC4",
-            Palette.Energy
+            Palette.Energy,
+            28
         ),
     ];
 
@@ -92,7 +107,7 @@ sealed record Advert(string Name, string Sprite, string Slogan, string Source, s
         var progress = Ui.Bar("Progress", 520, 28, Palette.Amber).At(0, -250);
         var countdown = Ui.Text("Countdown", size: 26, align: Align.Left).At(-PosterWidth / 2 + 10, -250);
         return overlay.With(
-            new RewardedSpot(countdown.Get<Label>(), progress.Get<ProgressBar>()),
+            new RewardedSpot(countdown.Get<Label>(), progress.Get<ProgressBar>(), Seconds),
             countdown,
             progress,
             Ui.Button("Skip", "Skip", 170, 56, Ui.DarkButton).With(new UICloseUI { objCloseUI = overlay }).At(385, -250)

@@ -8,15 +8,24 @@ public sealed class AdvertisingTests
     const string Button = "Free reward";
 
     [Fact]
-    public void A_video_that_is_watched_pays_once_and_the_offer_waits_for_the_next_scene()
+    public void A_video_counts_down_pays_once_at_its_end_and_the_next_offer_comes_minutes_later()
     {
         // By now the manager has set itself up twice.
-        using var game = HeadlessGame.Launch().Wait(1.5f).Click(Button).Wait(4.9f);
-        Assert.Equal((true, 0), (game.Shows("Rewarded spot"), game.Profile.Gold + game.Profile.Diamonds));
+        using var game = HeadlessGame.Launch().Wait(1.5f).Click(Button).Wait(0.1f);
+        var seconds = game.Find("Rewarded spot").Get<RewardedSpot>().Seconds;
+        Assert.InRange(seconds, 15, 30);
+        Assert.Equal($"Reward in {MathF.Ceiling(seconds - 0.1f)}", game.Text("Rewarded spot/Countdown"));
+        game.Wait(seconds - 0.4f);
+        Assert.Equal("Reward in 1", game.Text("Rewarded spot/Countdown"));
+        Assert.Equal(0, game.Profile.Gold + game.Profile.Diamonds);
 
-        AssertPaid(game.Wait(0.3f));
+        AssertPaid(game.Wait(0.6f));
         Assert.False(game.Shows("Rewarded spot") || game.Wait(3).Shows("Reward"));
         Assert.False(game.Click("Shop").Click("Back").Wait(0.3f).Shows(Button));
+        Assert.False(game.Reload().CloseInterstitial().CanClick(Button));
+        game.Wait(Advertising.RewardedRestSeconds - 30);
+        Assert.False(game.Reload().CloseInterstitial().CanClick(Button));
+        game.Wait(30);
         Assert.True(game.Reload().CloseInterstitial().CanClick(Button));
     }
 
@@ -33,7 +42,8 @@ public sealed class AdvertisingTests
         }
         game.Reload().CloseInterstitial();
         Assert.Equal(0, game.Profile.Gold + game.Profile.Diamonds);
-        AssertPaid(game.Click(Button).Wait(5.2f));
+        game.Click(Button).WaitUntil(() => !game.Shows("Rewarded spot"), seconds: 31);
+        AssertPaid(game.Wait(0.1f));
     }
 
     [Fact]

@@ -50,9 +50,13 @@ public sealed class OutsideServicesTests
     }
 
     [Theory]
-    [InlineData(true, "completed")]
-    [InlineData(false, "skipped")]
-    public void A_rewarded_spot_ends_exactly_once_and_the_next_one_loads(bool watched, string outcome)
+    [InlineData(true, "completed", Advertising.RewardedRestSeconds)]
+    [InlineData(false, "skipped", 0)]
+    public void A_rewarded_spot_ends_exactly_once_and_a_watched_one_is_replaced_only_after_a_rest(
+        bool watched,
+        string outcome,
+        float rest
+    )
     {
         var services = Start(ProfileFolder.InMemory().ServiceData, offline: false);
         var ads = services.Advertising;
@@ -63,11 +67,21 @@ public sealed class OutsideServicesTests
 
         ads.ShowRewarded();
         Assert.Equal(["rewarded"], Run(services, 1));
+        // What loads while the spot is open must wait out the rest too.
+        ads.LoadRewarded();
+        Assert.Empty(Run(services, 0.05f));
         ads.ShowRewarded();
         ads.CloseRewarded(watched);
         ads.CloseRewarded(!watched);
-        Assert.False(ads.IsRewardedReady);
+        Assert.Equal(!watched, ads.IsRewardedReady);
         Assert.Equal([outcome], Run(services, 0.05f));
+        if (rest > 0)
+        {
+            Run(services, rest - 0.5f);
+            ads.LoadRewarded();
+            Assert.False(ads.IsRewardedReady);
+            Run(services, 0.5f);
+        }
         Assert.True(ads.IsRewardedReady);
     }
 

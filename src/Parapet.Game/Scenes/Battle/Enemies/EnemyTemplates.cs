@@ -74,12 +74,14 @@ sealed class EnemyTemplates(Entity? dropBox)
 
     static Vector2 PointOf(Rig rig, string point) => rig.Points[point] / Canvas.UnitsPerWorldUnit;
 
-    // From its nose, which is what touches the wall, to short of its tail.
+    // From its nose, which is what touches the wall, to short of its tail; in height, the balance's share of its
+    // figure about the middle.
     static BoxCollider HitBox(Rig rig)
     {
         var drawn = rig.Bounds * (1 / Canvas.UnitsPerWorldUnit);
         var box = new Rect(drawn.Min with { X = PointOf(rig, "front").X }, drawn.Max * new Vector2(0.75f, 0.95f));
-        return new BoxCollider { Size = box.Size, Offset = box.Center };
+        var size = box.Size with { Y = box.Size.Y * Setup.Balance.Enemies.HitHeight };
+        return new BoxCollider { Size = size, Offset = box.Center };
     }
 
     static AnimatorState[] StatesOf(EnemyRole role) =>

@@ -184,7 +184,8 @@ public sealed class WeaponEffectTests
     public void TheWaveWidensUntilItHitsWhatItPassedByNearTheGun()
     {
         using var game = With(Weapon.SoundwaveGun);
-        Entity[] dummies = [game.Dummy(-3, 1.8f), game.Dummy(0), game.Dummy(7, 1.8f), game.Dummy(7, -2.6f)];
+        // Far off, the wave reaches the middles of figures two units to either side of its line.
+        Entity[] dummies = [game.Dummy(-3, 1.3f), game.Dummy(0), game.Dummy(7, 1.3f), game.Dummy(7, -2.1f)];
         game.Shoot(Downrange).Wait(1);
         Assert.Equal(new Vector3(3, 3, 0), Vector3.Round(Bullets[0].LocalScale * 100) / 100);
         game.Wait(1);
