@@ -133,6 +133,10 @@ public sealed class EnemyTests
             game.Wait(0.1f);
             Assert.Empty(LayoutCheck.Faults());
         }
+        // Once they have found room, the bars of a crowd that stands hold still.
+        var found = crowd.Select(body => body.Get<ShowUIHealt>().Area).ToList();
+        game.Wait(1);
+        Assert.Equal(found, crowd.Select(body => body.Get<ShowUIHealt>().Area));
         foreach (var body in crowd)
         {
             var bar = body.Get<ShowUIHealt>();
