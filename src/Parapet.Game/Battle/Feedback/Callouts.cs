@@ -57,6 +57,7 @@ public static class Callouts
     {
         Field = field;
         (held, bars, calls) = ([], [], []);
+        HealthBars.Open();
     }
 
     /// <summary>A health bar appeared, which callouts must keep off from now on.</summary>

@@ -58,6 +58,14 @@ public static class HealthBars
     static int searches;
     static int turn;
 
+    /// <summary>Forgets the places of the last battle's bars.</summary>
+    public static void Open()
+    {
+        areas.Clear();
+        tops.Clear();
+        (arrangedAt, countedAt, searches, turn) = (double.MinValue, double.MinValue, 0, 0);
+    }
+
     /// <summary>Gives the bars their places for this step; the first bar to be placed in a step calls it.</summary>
     public static void Arrange()
     {

@@ -46,7 +46,6 @@ public sealed class ShowUIHealt : Behaviour
         if (!bCreateHealtUI)
         {
             objT = Get<EnemysAnmEvent>().objDelUIHealt = UIGetRoot.Show(objUIHealt);
-            bCreateHealtUI = true;
             Callouts.AddBar(this);
             objT.Position = new Vector3(HealthBars.Welcome(this).Center, 0);
         }
@@ -71,13 +70,9 @@ public sealed class ShowUIHealt : Behaviour
     internal Vector2 Size => objUIHealt.Get<Image>().Size.GetValueOrDefault() / Canvas.UnitsPerWorldUnit;
 
     /// <summary>The point of the UI over the top of the enemy.</summary>
-    internal Vector2 Top()
-    {
-        var top = FieldToUI.WorldToUI(objTargetObject.Position);
-        return new(top.X, top.Y);
-    }
+    internal Vector2 Top() => FieldToUI.WorldToUI(objTargetObject.Position).AsVector2();
 
-    /// <summary>Where the bar stands, over that point and moved by so much, which this step keeps.</summary>
+    /// <summary>The place that the bar was given in this step, where it stands when it follows its enemy.</summary>
     internal void Place(Rect area) => (placed, placedAt) = (area, Time.Now);
 
     // A tall enemy of the far lanes would carry its bar up under the HUD's plate: the bar stops below it.
