@@ -34,7 +34,10 @@ public static class LayoutCheck
         }
     }
 
-    /// <summary>Damage numbers and words over the battlefield, and the HUD, cover no health bar and no other text.</summary>
+    /// <summary>
+    /// Damage numbers and words over the battlefield, and the HUD, cover no health bar and no other text, and no two
+    /// health bars overlap.
+    /// </summary>
     static IEnumerable<string> FaultsOverTheField()
     {
         var showing = Showing().ToList();
@@ -60,6 +63,11 @@ public static class LayoutCheck
         foreach (var bar in bars)
             if (Ink(label).Overlaps(bar.Bounds))
                 yield return $"{Describe(label)} covers a health bar ({bar.Entity}).";
+        // Each enemy's bar must be read whole, so no two bars may share a pixel.
+        foreach (var (index, bar) in bars.Index())
+        foreach (var other in bars.Skip(index + 1))
+            if (bar.Bounds.Overlaps(other.Bounds))
+                yield return $"A health bar ({bar.Entity}) overlaps another ({other.Entity}).";
     }
 
     static IEnumerable<Label> Showing() =>

@@ -47,6 +47,9 @@ public static class Callouts
 
     static List<(Entity Owner, Rect Area)> held = [];
     static List<ShowUIHealt> bars = [];
+
+    /// <summary>The health bars that have appeared, in the order they did.</summary>
+    internal static List<ShowUIHealt> Bars => bars;
     static List<Label> calls = [];
 
     /// <summary>Forgets what the last battle held.</summary>
@@ -54,6 +57,7 @@ public static class Callouts
     {
         Field = field;
         (held, bars, calls) = ([], [], []);
+        HealthBars.Open();
     }
 
     /// <summary>A health bar appeared, which callouts must keep off from now on.</summary>
@@ -142,5 +146,5 @@ public static class Callouts
         return area + shift;
     }
 
-    static Rect Grown(Rect area, float by) => new(area.Min - new Vector2(by), area.Max + new Vector2(by));
+    internal static Rect Grown(Rect area, float by) => new(area.Min - new Vector2(by), area.Max + new Vector2(by));
 }

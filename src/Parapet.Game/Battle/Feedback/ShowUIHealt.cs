@@ -14,11 +14,18 @@ public sealed class ShowUIHealt : Behaviour
     Entity objT = null!;
     bool bCreateHealtUI;
 
+    /// <summary>How far the bar gave way from over its enemy's head, so as not to cover another's.</summary>
+    internal Vector2 Given;
+
+    /// <summary>The bar has looked for its place at least once.</summary>
+    internal bool Settled;
+
+    Rect placed;
+    double placedAt = double.MinValue;
+
     /// <summary>What the bar covers in the UI, worked out from its enemy, so that it is right before the bar moves.</summary>
     public Rect? Area =>
-        bCreateHealtUI && !objT.IsDestroyed && objT.Get<Image>() is { Size: { } size }
-            ? Rect.Around(At().AsVector2(), size / Canvas.UnitsPerWorldUnit)
-            : null;
+        bCreateHealtUI && !objT.IsDestroyed && objT.Get<Image>() is { Size: not null } ? AreaAt(Top(), Given) : null;
 
     /// <summary>What the bar will have covered after so many seconds, as its enemy walks or is pushed back.</summary>
     public Rect? SweepFor(float seconds)
@@ -40,6 +47,7 @@ public sealed class ShowUIHealt : Behaviour
         {
             objT = Get<EnemysAnmEvent>().objDelUIHealt = UIGetRoot.Show(objUIHealt);
             Callouts.AddBar(this);
+            objT.Position = new Vector3(HealthBars.Welcome(this).Center, 0);
         }
         bCreateHealtUI = true;
         objT.SetBar(Get<EnemysDatas>().fHealt / fHealt);
@@ -49,18 +57,30 @@ public sealed class ShowUIHealt : Behaviour
 
     protected override void OnAfterFrame()
     {
-        if (bCreateHealtUI)
-            objT.Position = At();
+        if (!bCreateHealtUI)
+            return;
+        HealthBars.Arrange();
+        var area = placedAt == Time.Now ? placed : AreaAt(Top(), Given);
+        objT.Position = new Vector3(area.Center, 0);
     }
 
     protected override void OnDestroy() => Get<EnemysAnmEvent>().objDelUIHealt?.Destroy();
 
+    /// <summary>The bar's size, in world units of the UI.</summary>
+    internal Vector2 Size => objUIHealt.Get<Image>().Size.GetValueOrDefault() / Canvas.UnitsPerWorldUnit;
+
+    /// <summary>The point of the UI over the top of the enemy.</summary>
+    internal Vector2 Top() => FieldToUI.WorldToUI(objTargetObject.Position).AsVector2();
+
+    /// <summary>The place that the bar was given in this step, where it stands when it follows its enemy.</summary>
+    internal void Place(Rect area) => (placed, placedAt) = (area, Time.Now);
+
     // A tall enemy of the far lanes would carry its bar up under the HUD's plate: the bar stops below it.
-    Vector3 At()
+    internal Rect AreaAt(Vector2 top, Vector2 given)
     {
-        var at = FieldToUI.WorldToUI(objTargetObject.Position) + new Vector3(fOffX, fOffY, 0);
-        var highest =
-            Callouts.Field.Max.Y - objUIHealt.Get<Image>().Size.GetValueOrDefault().Y / Canvas.UnitsPerWorldUnit / 2;
-        return at with { Y = MathF.Min(at.Y, highest) };
+        var (size, over) = (Size, top + new Vector2(fOffX, fOffY));
+        var highest = Callouts.Field.Max.Y - size.Y / 2;
+        var at = (over with { Y = MathF.Min(over.Y, highest) }) + given;
+        return Rect.Around(at with { Y = MathF.Min(at.Y, highest) }, size);
     }
 }

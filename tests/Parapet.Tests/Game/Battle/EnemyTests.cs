@@ -109,6 +109,72 @@ public sealed class EnemyTests
     }
 
     [Fact]
+    public void The_bars_of_a_crowd_of_mixed_kinds_never_overlap_and_each_stays_close_over_its_enemy()
+    {
+        using var game = EmptyBattle();
+        string[] kinds = ["brute", "rat", "manhole-bearer"];
+        Entity[] crowd =
+        [
+            .. from rank in Enumerable.Range(0, 3)
+            from lane in Enumerable.Range(0, Lanes.Count)
+            select game.Place(
+                kinds[(lane + rank) % kinds.Length],
+                WallCrowd.FrontOf(lane, rank) + 0.5f,
+                Lanes.YOf(lane),
+                health: 1e6f,
+                standing: true
+            ),
+        ];
+        foreach (var body in crowd)
+            body.Get<ShowUIHealt>().MHealt();
+        // So many appear at once that some wait for a later step to look for room.
+        for (var step = 0; step < 4; step++)
+        {
+            game.Wait(0.1f);
+            Assert.Empty(LayoutCheck.Faults());
+        }
+        // Once they have found room, the bars of a crowd that stands hold still.
+        var found = crowd.Select(body => body.Get<ShowUIHealt>().Area).ToList();
+        game.Wait(1);
+        Assert.Equal(found, crowd.Select(body => body.Get<ShowUIHealt>().Area));
+        foreach (var body in crowd)
+        {
+            var bar = body.Get<ShowUIHealt>();
+            var (area, top) = (bar.Area!.Value, FieldToUI.WorldToUI(body.Child("Top").Position));
+            // Over the head, or as high as the room below the stage plate lets it be.
+            var over = MathF.Min(top.Y + bar.fOffY, Callouts.Field.Max.Y - area.Size.Y / 2);
+            Assert.InRange(MathF.Abs(area.Center.X - top.X), 0, 0.6f * area.Size.X);
+            Assert.InRange(area.Center.Y - over, -1.5f * area.Size.Y, 3 * area.Size.Y);
+        }
+    }
+
+    [Fact]
+    public void A_bar_that_gave_way_goes_back_over_its_enemy_once_the_other_bar_is_gone()
+    {
+        using var game = EmptyBattle();
+        var first = game.Place("brute", 1, -1, health: 1e6f, standing: true);
+        var second = game.Place("brute", 1.2f, -1.05f, health: 1e6f, standing: true);
+        first.Get<ShowUIHealt>().MHealt();
+        game.Step();
+        var bar = second.Get<ShowUIHealt>();
+        bar.MHealt();
+        game.Step(2);
+        var over = OverTheTop(second);
+        Assert.NotEqual(over, bar.Area!.Value.Center);
+        Assert.False(bar.Area!.Value.Overlaps(first.Get<ShowUIHealt>().Area!.Value));
+        first.Health = 0;
+        game.Wait(1.5f);
+        Assert.Equal(over.X, bar.Area!.Value.Center.X, 0.001f);
+        Assert.Equal(over.Y, bar.Area!.Value.Center.Y, 0.001f);
+
+        static Vector2 OverTheTop(Entity body)
+        {
+            var top = FieldToUI.WorldToUI(body.Child("Top").Position);
+            return new(top.X, top.Y + body.Get<ShowUIHealt>().fOffY);
+        }
+    }
+
+    [Fact]
     public void A_tall_enemy_of_the_farthest_lane_keeps_its_bar_below_the_stage_plate()
     {
         using var game = EmptyBattle();

@@ -119,12 +119,16 @@ public sealed class WaveTests
     }
 
     [Fact]
-    public void A_thousand_enemies_walk_without_allocating()
+    public void A_thousand_enemies_walk_with_their_bars_without_allocating()
     {
         using var game = EmptyBattle(profile => profile[DefenseDatasRecord.DICI_LEVEL] = 3).Wait(5);
         var spawner = game.Spawner;
         for (var i = 0; i < 1000; i++)
-            spawner.Create(spawner.enemys[0], spawner.enemyStartPos[i % 10].Position with { X = 8 }, i % 10);
+            spawner
+                .Create(spawner.enemys[0], spawner.enemyStartPos[i % 10].Position with { X = 8 }, i % 10)
+                .Child("Body")
+                .Get<ShowUIHealt>()
+                .MHealt();
         game.Wait(1);
 
         var before = GC.GetAllocatedBytesForCurrentThread();

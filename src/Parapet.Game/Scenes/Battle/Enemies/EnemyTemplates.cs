@@ -24,7 +24,7 @@ sealed class EnemyTemplates(Entity? dropBox)
     static readonly AnimatorState Attacking = new("attack", Cue.Attack);
     static readonly AnimatorState Walking = new("walk") { Treads = true, StartsAnywhere = true };
 
-    readonly Entity healthBar = HitFeedback.HealthBar(58, 11);
+    readonly Entity healthBar = HitFeedback.HealthBar(50, 9);
     readonly Entity bossBar = HitFeedback.HealthBar(150, 18);
     readonly Entity critical = HitFeedback.Word("Critical", Palette.Amber, side: -1, height: 44);
     readonly Entity pierce = HitFeedback.Word("Pierce", Palette.Health, side: 1, height: 44);
