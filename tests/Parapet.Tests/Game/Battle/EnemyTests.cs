@@ -111,7 +111,8 @@ public sealed class EnemyTests
     [Fact]
     public void The_bars_of_a_crowd_of_mixed_kinds_never_overlap_and_each_stays_close_over_its_enemy()
     {
-        using var game = EmptyBattle();
+        // A wall that stands while the whole crowd strikes it, so that no end dialog comes over the bars.
+        using var game = EmptyBattle(profile => profile["WALL_LEVEL"] = 100);
         string[] kinds = ["brute", "rat", "manhole-bearer"];
         Entity[] crowd =
         [
