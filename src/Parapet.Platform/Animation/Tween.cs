@@ -6,11 +6,11 @@ namespace Parapet.Platform;
 /// A change over time. It runs from its creation, linearly and once unless the chain says otherwise, and ends with
 /// its target: <c>entity.MoveTo(point).AtSpeed(8).Then(Arrive)</c>.
 /// </summary>
-public sealed class Tween
+public class Tween
 {
     public const int Forever = -1;
 
-    readonly Action<float> apply;
+    readonly Action<float>? apply;
     readonly float distance;
     float seconds;
     float elapsed;
@@ -23,9 +23,12 @@ public sealed class Tween
     /// <param name="apply">Is given the eased progress, from 0 to 1.</param>
     /// <param name="distance">The length of its way, for <see cref="AtSpeed"/>.</param>
     public Tween(object target, Action<float> apply, float distance = 1)
+        : this(target, distance) => this.apply = apply;
+
+    /// <summary>A tween that applies its progress itself, and so needs no delegate and no closure.</summary>
+    private protected Tween(object target, float distance = 1)
     {
         Target = target;
-        this.apply = apply;
         this.distance = distance;
         World.Current.Tweens.Add(this);
         World.Current.Creations++;
@@ -87,6 +90,9 @@ public sealed class Tween
 
     public void Kill() => IsDead = true;
 
+    /// <param name="progress">The eased progress, from 0 to 1.</param>
+    private protected virtual void Apply(float progress) => apply!(progress);
+
     /// <summary>Moves it on, and tells whether it has arrived.</summary>
     internal bool Advance(float gameDelta)
     {
@@ -99,7 +105,7 @@ public sealed class Tween
         var arrived = loops != Forever && passes >= loops - 1e-4f;
         var pass = arrived ? loops - 1 : (int)passes;
         var progress = arrived ? 1 : passes - pass;
-        apply(ease.Apply(yoyo && pass % 2 == 1 ? 1 - progress : progress));
+        Apply(ease.Apply(yoyo && pass % 2 == 1 ? 1 - progress : progress));
         if (loops == Forever && passes >= 2)
             elapsed -= 2 * seconds;
         return arrived;

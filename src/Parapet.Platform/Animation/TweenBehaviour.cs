@@ -7,6 +7,7 @@ namespace Parapet.Platform;
 public abstract class TweenBehaviour : Behaviour
 {
     Tween? tween;
+    Action? finish;
 
     public float Seconds { get; set; } = 0.3f;
     public float Delay { get; set; }
@@ -37,13 +38,13 @@ public abstract class TweenBehaviour : Behaviour
         // A delayed tween leaves things alone until its time, so that one can follow another.
         if (Delay == 0)
             Show(0);
-        tween = new Tween(this, Show)
+        tween = new Playing(this)
             .Over(Seconds)
             .Delayed(Delay)
             .Eased(Ease)
             .Looping(Loops, BackAndForth)
             .InRealTime(RealTime)
-            .Then(Finish);
+            .Then(finish ??= Finish);
     }
 
     protected override void OnDisable() => tween?.Kill();
@@ -52,6 +53,11 @@ public abstract class TweenBehaviour : Behaviour
     {
         Enabled = false;
         Finished?.Invoke();
+    }
+
+    sealed class Playing(TweenBehaviour owner) : Tween(owner)
+    {
+        private protected override void Apply(float t) => owner.Show(t);
     }
 }
 

@@ -1,58 +1,29 @@
 namespace Parapet.Platform;
 
-/// <summary>The tweens that code starts. Each sets out from the present value; chain a time or a speed to it.</summary>
+/// <summary>
+/// The tweens that code starts. Each sets out from the present value; chain a time or a speed to it. Each is a tween
+/// that holds its own way, so that starting one, as every bullet does, allocates the tween alone.
+/// </summary>
 public static class Tweening
 {
-    public static Tween MoveTo(this Entity entity, Vector3 point)
-    {
-        var from = entity.Position;
-        return new Tween(entity, t => entity.Position = Vector3.Lerp(from, point, t), Vector3.Distance(from, point));
-    }
+    public static Tween MoveTo(this Entity entity, Vector3 point) => new MoveToPoint(entity, entity.Position, point);
 
-    public static Tween MoveLocallyTo(this Entity entity, Vector3 point)
-    {
-        var from = entity.LocalPosition;
-        return new Tween(
-            entity,
-            t => entity.LocalPosition = Vector3.Lerp(from, point, t),
-            Vector3.Distance(from, point)
-        );
-    }
+    public static Tween MoveLocallyTo(this Entity entity, Vector3 point) =>
+        new MoveLocallyToPoint(entity, entity.LocalPosition, point);
 
     /// <summary>Moves by an offset in the world. Several such moves add up.</summary>
-    public static Tween MoveBy(this Entity entity, Vector3 offset)
-    {
-        var done = 0f;
-        return new Tween(entity, Move, offset.Length());
-
-        void Move(float t)
-        {
-            entity.Position += offset * (t - done);
-            done = t;
-        }
-    }
+    public static Tween MoveBy(this Entity entity, Vector3 offset) => new MoveByOffset(entity, offset);
 
     /// <summary>Moves at an even pace along a smooth curve from where it stands through points of the world.</summary>
     /// <param name="turning">Its x axis follows the curve.</param>
-    public static Tween MoveAlong(this Entity entity, IReadOnlyList<Vector3> points, bool turning = false)
-    {
-        var curve = new Curve(points[0] == entity.Position ? [.. points] : [entity.Position, .. points]);
-        return new Tween(entity, Move, curve.Length);
+    public static Tween MoveAlong(this Entity entity, IReadOnlyList<Vector3> points, bool turning = false) =>
+        new MoveAlongCurve(
+            entity,
+            new Curve(points[0] == entity.Position ? [.. points] : [entity.Position, .. points]),
+            turning
+        );
 
-        void Move(float t)
-        {
-            var (point, heading) = curve.At(t);
-            entity.Position = point;
-            if (turning)
-                entity.Rotation = Angles.AboutZ(float.RadiansToDegrees(MathF.Atan2(heading.Y, heading.X)));
-        }
-    }
-
-    public static Tween ScaleTo(this Entity entity, Vector3 scale)
-    {
-        var from = entity.LocalScale;
-        return new Tween(entity, t => entity.LocalScale = Vector3.Lerp(from, scale, t));
-    }
+    public static Tween ScaleTo(this Entity entity, Vector3 scale) => new ScaleToSize(entity, entity.LocalScale, scale);
 
     /// <summary>Turns to local Euler angles, each by the shorter way round.</summary>
     public static Tween TurnTo(this Entity entity, Vector3 euler)
@@ -60,7 +31,7 @@ public static class Tweening
         var from = entity.LocalEuler;
         var turn = euler - from;
         turn -= Vector3.Round(turn / 360) * 360;
-        return new Tween(entity, t => entity.LocalEuler = from + turn * t);
+        return new TurnBy(entity, from, turn);
     }
 
     /// <summary>Shakes an entity about its place, by up to so many of its parent's units, dying down.</summary>
@@ -73,21 +44,69 @@ public static class Tweening
     /// <summary>How far a shake has moved an entity from its place at this moment.</summary>
     public static Vector3 ShakenBy(this Entity entity) => entity.Find<Shaker>()?.Offset ?? default;
 
-    public static Tween FadeTo(this Material material, string name, float value)
+    public static Tween FadeTo(this Material material, string name, float value) =>
+        new FadeFloat(material, name, material.GetFloat(name), value);
+
+    public static Tween FadeTo(this Material material, string name, Color color) =>
+        new FadeColor(material, name, material.GetColor(name), color);
+
+    public static Tween FadeTo(this Light light, float intensity) => new FadeLight(light, light.Intensity, intensity);
+
+    sealed class MoveToPoint(Entity entity, Vector3 from, Vector3 point) : Tween(entity, Vector3.Distance(from, point))
     {
-        var from = material.GetFloat(name);
-        return new Tween(material, t => material.SetFloat(name, float.Lerp(from, value, t)));
+        private protected override void Apply(float t) => entity.Position = Vector3.Lerp(from, point, t);
     }
 
-    public static Tween FadeTo(this Material material, string name, Color color)
+    sealed class MoveLocallyToPoint(Entity entity, Vector3 from, Vector3 point)
+        : Tween(entity, Vector3.Distance(from, point))
     {
-        var from = material.GetColor(name);
-        return new Tween(material, t => material.SetColor(name, Color.Lerp(from, color, t)));
+        private protected override void Apply(float t) => entity.LocalPosition = Vector3.Lerp(from, point, t);
     }
 
-    public static Tween FadeTo(this Light light, float intensity)
+    sealed class MoveByOffset(Entity entity, Vector3 offset) : Tween(entity, offset.Length())
     {
-        var from = light.Intensity;
-        return new Tween(light, t => light.Intensity = float.Lerp(from, intensity, t));
+        float done;
+
+        private protected override void Apply(float t)
+        {
+            entity.Position += offset * (t - done);
+            done = t;
+        }
+    }
+
+    sealed class MoveAlongCurve(Entity entity, Curve curve, bool turning) : Tween(entity, curve.Length)
+    {
+        private protected override void Apply(float t)
+        {
+            var (point, heading) = curve.At(t);
+            entity.Position = point;
+            if (turning)
+                entity.Rotation = Angles.AboutZ(float.RadiansToDegrees(MathF.Atan2(heading.Y, heading.X)));
+        }
+    }
+
+    sealed class ScaleToSize(Entity entity, Vector3 from, Vector3 scale) : Tween(entity)
+    {
+        private protected override void Apply(float t) => entity.LocalScale = Vector3.Lerp(from, scale, t);
+    }
+
+    sealed class TurnBy(Entity entity, Vector3 from, Vector3 turn) : Tween(entity)
+    {
+        private protected override void Apply(float t) => entity.LocalEuler = from + turn * t;
+    }
+
+    sealed class FadeFloat(Material material, string name, float from, float value) : Tween(material)
+    {
+        private protected override void Apply(float t) => material.SetFloat(name, float.Lerp(from, value, t));
+    }
+
+    sealed class FadeColor(Material material, string name, Color from, Color color) : Tween(material)
+    {
+        private protected override void Apply(float t) => material.SetColor(name, Color.Lerp(from, color, t));
+    }
+
+    sealed class FadeLight(Light light, float from, float intensity) : Tween(light)
+    {
+        private protected override void Apply(float t) => light.Intensity = float.Lerp(from, intensity, t);
     }
 }

@@ -64,7 +64,9 @@ public sealed partial class Entity
             HasLooks = HasLooks,
         };
         copier.Pair(this, copy);
-        (copy.behaviours.Capacity, copy.children.Capacity) = (behaviours.Count, children.Count);
+        copy.behaviours.Capacity = behaviours.Count;
+        if (children.Count > 0)
+            copy.children = new(children.Count);
         foreach (var behaviour in behaviours)
             copy.behaviours.Add(copier.Clone(behaviour));
         foreach (var child in children)

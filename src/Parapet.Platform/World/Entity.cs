@@ -10,8 +10,12 @@ namespace Parapet.Platform;
 /// </summary>
 public sealed partial class Entity : Node, IEnumerable<Entity>
 {
+    // Most entities, and most parts of a copy, are leaves: they share one list that is never added to, and get their
+    // own with their first child.
+    static readonly List<Entity> NoChildren = [];
+
     readonly List<Behaviour> behaviours = [];
-    readonly List<Entity> children = [];
+    List<Entity> children = NoChildren;
     string? tag;
     bool activeSelf;
     bool askedToGo;
@@ -268,6 +272,8 @@ public sealed partial class Entity : Node, IEnumerable<Entity>
     void Attach(Entity parent)
     {
         Parent = parent;
+        if (parent.children == NoChildren)
+            parent.children = [];
         parent.children.Add(this);
         MarkMoved();
     }

@@ -9,6 +9,9 @@ public static class Time
     /// <summary>Game seconds since launch.</summary>
     public static double Now => World.Current.Now;
 
+    /// <summary>The steps taken since launch, paused or not: what is worked out once a step is stamped with it.</summary>
+    public static long Steps => World.Current.Steps;
+
     /// <summary>The game seconds of this step.</summary>
     public static float Delta => World.Current.Delta;
 

@@ -64,6 +64,7 @@ public sealed class World : IDisposable
     internal string SceneName { get; private set; } = "";
     internal string? NextScene { get; set; }
     internal double Now { get; private set; }
+    internal long Steps { get; private set; }
     internal float Delta { get; private set; }
     internal float TimeScale { get; set; } = 1;
 
@@ -73,6 +74,7 @@ public sealed class World : IDisposable
     /// <summary>Advances the world by a sixtieth of a second.</summary>
     public void Step()
     {
+        Steps++;
         Input.Deliver(Pointer);
         Callbacks.Run(static () => Current.Services.Step(Time.Step));
         StartWhatIsNew();
