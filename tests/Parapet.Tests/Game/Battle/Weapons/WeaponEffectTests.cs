@@ -196,7 +196,7 @@ public sealed class WeaponEffectTests
     public void EachPelletHurtsByItself()
     {
         using var game = With(Weapon.Shotgun, profile => profile.Set(Weapon.Shotgun, WeaponProperty.Bullets, 5));
-        var enemy = game.Dummy(-3);
+        var enemy = game.Dummy(-4);
         game.Shoot(Downrange).Wait(0.5f);
         Assert.Equal([5], HitsOn(enemy));
     }
