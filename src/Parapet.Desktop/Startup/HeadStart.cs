@@ -9,7 +9,10 @@ sealed class HeadStart(string profileFolder) : IDisposable
     readonly Task<ProfileFolder> profile = Task.Run(() => ProfileFolder.Open(profileFolder));
     readonly Task<Balance> balance = Task.Run(() => new Balance(Assets.Text));
     readonly Task<Font> font = Task.Run(() => Assets.Font);
-    readonly Task pages = Task.Run(() => Array.ForEach(ParapetGame.FirstPages, PageLoader.Begin));
+
+    // At full size, as the first window draws them on a display of more than about 1400 x 800; a smaller one reads
+    // its own.
+    readonly Task pages = Task.Run(() => Array.ForEach(ParapetGame.FirstPages, page => PageLoader.Begin(page, false)));
 
     /// <summary>Waits for the open profile, which is closed along with this.</summary>
     public ProfileFolder Profile => profile.GetAwaiter().GetResult();
