@@ -8,6 +8,7 @@ static class Program
     static int Main(string[] args)
     {
         Terminal.Attach();
+        NativeHeap.ReturnLargeBlocks();
         try
         {
             return CommandLine.Run(args, Start);
