@@ -25,9 +25,10 @@ static class Program
 
     static int Start(Options options)
     {
-        // The display comes first, so that a start without one leaves the profile untouched.
+        using var headStart = new HeadStart();
+        // The display comes before the profile, so that a start without one leaves the profile untouched.
         Display.Require();
-        using var headStart = new HeadStart(options.ProfileFolder);
+        headStart.Open(options.ProfileFolder);
         using var window = new Window(profileFolder: options.ProfileFolder);
         var profile = headStart.Profile;
         using var log = new LogFile(profile.LogPath!);

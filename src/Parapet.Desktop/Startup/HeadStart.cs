@@ -4,9 +4,10 @@ using Parapet.Game.Scenes;
 namespace Parapet.Desktop;
 
 /// <summary>The slow parts of a start that need no window, run on other threads while it is made.</summary>
-sealed class HeadStart(string profileFolder) : IDisposable
+/// <remarks>The content is read from the first; the profile is opened only once there is a display.</remarks>
+sealed class HeadStart : IDisposable
 {
-    readonly Task<ProfileFolder> profile = Task.Run(() => ProfileFolder.Open(profileFolder));
+    Task<ProfileFolder>? profile;
     readonly Task<Balance> balance = Task.Run(() => new Balance(Assets.Text));
     readonly Task<Font> font = Task.Run(() => Assets.Font);
 
@@ -14,8 +15,12 @@ sealed class HeadStart(string profileFolder) : IDisposable
     // its own.
     readonly Task pages = Task.Run(() => Array.ForEach(ParapetGame.FirstPages, page => PageLoader.Begin(page, false)));
 
+    /// <summary>Begins to open the profile.</summary>
+    public void Open(string profileFolder) => profile = Task.Run(() => ProfileFolder.Open(profileFolder));
+
     /// <summary>Waits for the open profile, which is closed along with this.</summary>
-    public ProfileFolder Profile => profile.GetAwaiter().GetResult();
+    public ProfileFolder Profile =>
+        (profile ?? throw new InvalidOperationException("No profile was opened.")).GetAwaiter().GetResult();
 
     /// <summary>Waits until the game can be launched.</summary>
     public Balance Finish()
@@ -27,9 +32,9 @@ sealed class HeadStart(string profileFolder) : IDisposable
     /// <summary>Also after a start that failed, nothing may still be running when SDL is shut down.</summary>
     public void Dispose()
     {
-        Task.WaitAny(Task.WhenAll(profile, balance, font, pages));
+        Task.WaitAny(Task.WhenAll(new Task?[] { profile, balance, font, pages }.OfType<Task>()));
         PageLoader.DropUntaken();
-        if (profile.IsCompletedSuccessfully)
+        if (profile is { IsCompletedSuccessfully: true })
             profile.Result.Dispose();
     }
 }
