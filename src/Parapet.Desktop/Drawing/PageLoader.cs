@@ -5,11 +5,11 @@ namespace Parapet.Desktop;
 /// <summary>Reads atlas pages. One takes up to a tenth of a second to decode, so it can be begun early.</summary>
 public static class PageLoader
 {
-    static readonly ConcurrentDictionary<(AtlasPage, bool Halved), Task<Bitmap>> Begun = [];
+    static readonly ConcurrentDictionary<string, Task<Bitmap>> Begun = [];
 
     /// <summary>Starts to read a page on another thread.</summary>
     public static void Begin(AtlasPage page, bool halved) =>
-        Begun.GetOrAdd((page, halved), _ => Task.Run(() => Read(page, halved)));
+        Begun.GetOrAdd(FileOf(page, halved), file => Task.Run(() => Bitmap.Load(file)));
 
     /// <summary>The page's pixels, which the caller disposes of.</summary>
     /// <param name="halved">
@@ -17,7 +17,9 @@ public static class PageLoader
     /// resolution. A page of glyphs keeps its size, since text picks the baked size that it draws pixel for pixel.
     /// </param>
     public static Bitmap Take(AtlasPage page, bool halved = false) =>
-        Begun.TryRemove((page, halved), out var reading) ? reading.GetAwaiter().GetResult() : Read(page, halved);
+        Begun.TryRemove(FileOf(page, halved), out var reading)
+            ? reading.GetAwaiter().GetResult()
+            : Bitmap.Load(FileOf(page, halved));
 
     /// <summary>Waits for the pages that were begun and never taken, and frees them.</summary>
     public static void DropUntaken()
@@ -28,5 +30,5 @@ public static class PageLoader
         Begun.Clear();
     }
 
-    static Bitmap Read(AtlasPage page, bool halved) => Bitmap.Load(halved ? page.HalfPath ?? page.Path : page.Path);
+    static string FileOf(AtlasPage page, bool halved) => halved ? page.HalfPath ?? page.Path : page.Path;
 }

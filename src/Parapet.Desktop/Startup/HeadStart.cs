@@ -5,18 +5,20 @@ namespace Parapet.Desktop;
 
 /// <summary>The slow parts of a start that need no window, run on other threads while it is made.</summary>
 /// <remarks>The content is read from the first; the profile is opened only once there is a display.</remarks>
-sealed class HeadStart : IDisposable
+sealed class HeadStart(string profileFolder) : IDisposable
 {
     Task<ProfileFolder>? profile;
     readonly Task<Balance> balance = Task.Run(() => new Balance(Assets.Text));
     readonly Task<Font> font = Task.Run(() => Assets.Font);
 
-    // At full size, as the first window draws them on a display of more than about 1400 x 800; a smaller one reads
-    // its own.
-    readonly Task pages = Task.Run(() => Array.ForEach(ParapetGame.FirstPages, page => PageLoader.Begin(page, false)));
+    readonly Task pages = Task.Run(() =>
+    {
+        var halved = DrawsAtHalf(WindowPlace.Load(profileFolder));
+        Array.ForEach(ParapetGame.FirstPages, page => PageLoader.Begin(page, halved));
+    });
 
     /// <summary>Begins to open the profile.</summary>
-    public void Open(string profileFolder) => profile = Task.Run(() => ProfileFolder.Open(profileFolder));
+    public void Open() => profile = Task.Run(() => ProfileFolder.Open(profileFolder));
 
     /// <summary>Waits for the open profile, which is closed along with this.</summary>
     public ProfileFolder Profile =>
@@ -28,6 +30,14 @@ sealed class HeadStart : IDisposable
         pages.GetAwaiter().GetResult();
         return balance.GetAwaiter().GetResult();
     }
+
+    /// <summary>
+    /// Whether the window, opened where it was left, will draw the art at half its resolution. A new one is as large
+    /// as the display allows, and so is likely to draw it at full size.
+    /// </summary>
+    static bool DrawsAtHalf(WindowPlace? left) =>
+        left is { FullScreen: false }
+        && Letterbox.Fit(left.Width, left.Height).PixelsPerUnit <= AtlasPage.PixelsPerUnit / 2f;
 
     /// <summary>Also after a start that failed, nothing may still be running when SDL is shut down.</summary>
     public void Dispose()
