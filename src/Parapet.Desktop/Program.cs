@@ -8,6 +8,7 @@ static class Program
     static int Main(string[] args)
     {
         Terminal.Attach();
+        NativeHeap.ReturnLargeBlocks();
         try
         {
             return CommandLine.Run(args, Start);
@@ -24,9 +25,10 @@ static class Program
 
     static int Start(Options options)
     {
-        // The display comes first, so that a start without one leaves the profile untouched.
-        Display.Require();
         using var headStart = new HeadStart(options.ProfileFolder);
+        // The display comes before the profile, so that a start without one leaves the profile untouched.
+        Display.Require();
+        headStart.Open();
         using var window = new Window(profileFolder: options.ProfileFolder);
         var profile = headStart.Profile;
         using var log = new LogFile(profile.LogPath!);
@@ -66,6 +68,8 @@ static class Program
         // Each takes about a tenth of a second, and only the window's own thread may upload.
         var launching = Task.Run(() => ParapetGame.Launch(host, options.Developer, balance));
         window.Upload(ParapetGame.FirstPages);
+        // A window on a display of another density than guessed draws the pages at another size.
+        PageLoader.DropUntaken();
         using var world = launching.GetAwaiter().GetResult();
         new GameLoop(window, world, sound, () => host.Profile.HasUnsaved).Run();
     }

@@ -36,34 +36,6 @@ public sealed unsafe class Bitmap : IDisposable
             return new(Sdl.Check(SDL_ConvertSurface(loaded.Surface, Format), $"convert {pngPath}"));
     }
 
-    /// <summary>A copy at half the size each way, each pixel the mean of the four that it stands for.</summary>
-    /// <remarks>The channels are premultiplied by alpha, so a plain mean blends edges as filtering would.</remarks>
-    public Bitmap Halved()
-    {
-        var half = new Bitmap((Width + 1) / 2, (Height + 1) / 2);
-        // Row by row on all cores: the menu's page alone has six million pixels, and the first frame waits for it.
-        Parallel.For(0, half.Height, y => HalveRow(half, y));
-        return half;
-    }
-
-    void HalveRow(Bitmap half, int y)
-    {
-        var upper = Pixels.Slice(2 * y * Width, Width);
-        var lower = Pixels.Slice(Math.Min(2 * y + 1, Height - 1) * Width, Width);
-        var row = half.Pixels.Slice(y * half.Width, half.Width);
-        for (int x = 0; x < row.Length; x++)
-        {
-            int left = 2 * x,
-                right = Math.Min(2 * x + 1, Width - 1);
-            var sum =
-                Pixel.Unpack(upper[left])
-                + Pixel.Unpack(upper[right])
-                + Pixel.Unpack(lower[left])
-                + Pixel.Unpack(lower[right]);
-            row[x] = Pixel.Pack(sum / 4);
-        }
-    }
-
     public void Save(string pngPath)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(pngPath))!);

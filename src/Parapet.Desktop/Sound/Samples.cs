@@ -19,6 +19,9 @@ sealed unsafe class Samples : IDisposable
 
     public SDL_AudioSpec Format { get; }
 
+    /// <summary>A piece of music, rather than an effect: too large to keep once nothing plays it.</summary>
+    public bool IsLong => length >= 1 << 20;
+
     /// <summary>Queues the whole clip as often as it takes to queue that many bytes.</summary>
     public void Queue(SDL_AudioStream* stream, int atLeastBytes)
     {

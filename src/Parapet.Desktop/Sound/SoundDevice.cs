@@ -44,7 +44,10 @@ public sealed unsafe class SoundDevice : IAudioOutput, IDisposable
     public int Play(AudioClip clip, float volume, float pitch, bool loop)
     {
         if (!loaded.TryGetValue(clip.Path, out var samples))
+        {
+            ForgetUnheardMusic();
             loaded[clip.Path] = samples = new Samples(clip.Path);
+        }
         TakeVoice().Play(++lastNumber, samples, Math.Max(0, volume) / Limiter.Headroom, pitch, loop);
         return lastNumber;
     }
@@ -83,6 +86,17 @@ public sealed unsafe class SoundDevice : IAudioOutput, IDisposable
 
         [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
         static void Ignore() { }
+    }
+
+    /// <summary>A track takes several megabytes, so one that no voice plays is read again when it is next wanted.</summary>
+    void ForgetUnheardMusic()
+    {
+        foreach (var (path, samples) in loaded)
+            if (samples.IsLong && !voices.Exists(voice => voice.Reads(samples)))
+            {
+                samples.Dispose();
+                loaded.Remove(path);
+            }
     }
 
     /// <summary>An idle voice, else a new one, else the one with the oldest sound; loops go last.</summary>

@@ -11,6 +11,7 @@ sealed unsafe class Voice : IDisposable
 
     readonly SDL_AudioStream* stream;
     GCHandle<Samples> looped;
+    Samples? played;
 
     public Voice(SDL_AudioDeviceID device)
     {
@@ -25,10 +26,14 @@ sealed unsafe class Voice : IDisposable
 
     public bool IsIdle => !Loops && SDL_GetAudioStreamAvailable(stream) <= 0;
 
+    /// <summary>Whether it still reads these samples, which must then be kept.</summary>
+    public bool Reads(Samples samples) => samples == played && !IsIdle;
+
     public void Play(int number, Samples samples, float gain, float pitch, bool loop)
     {
         Stop();
         Number = number;
+        played = samples;
         var format = samples.Format;
         SDL_SetAudioStreamFormat(stream, &format, null);
         SDL_SetAudioStreamGain(stream, gain);

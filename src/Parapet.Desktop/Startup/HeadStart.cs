@@ -4,15 +4,25 @@ using Parapet.Game.Scenes;
 namespace Parapet.Desktop;
 
 /// <summary>The slow parts of a start that need no window, run on other threads while it is made.</summary>
+/// <remarks>The content is read from the first; the profile is opened only once there is a display.</remarks>
 sealed class HeadStart(string profileFolder) : IDisposable
 {
-    readonly Task<ProfileFolder> profile = Task.Run(() => ProfileFolder.Open(profileFolder));
+    Task<ProfileFolder>? profile;
     readonly Task<Balance> balance = Task.Run(() => new Balance(Assets.Text));
     readonly Task<Font> font = Task.Run(() => Assets.Font);
-    readonly Task pages = Task.Run(() => Array.ForEach(ParapetGame.FirstPages, PageLoader.Begin));
+
+    readonly Task pages = Task.Run(() =>
+    {
+        var halved = DrawsAtHalf(WindowPlace.Load(profileFolder));
+        Array.ForEach(ParapetGame.FirstPages, page => PageLoader.Begin(page, halved));
+    });
+
+    /// <summary>Begins to open the profile.</summary>
+    public void Open() => profile = Task.Run(() => ProfileFolder.Open(profileFolder));
 
     /// <summary>Waits for the open profile, which is closed along with this.</summary>
-    public ProfileFolder Profile => profile.GetAwaiter().GetResult();
+    public ProfileFolder Profile =>
+        (profile ?? throw new InvalidOperationException("No profile was opened.")).GetAwaiter().GetResult();
 
     /// <summary>Waits until the game can be launched.</summary>
     public Balance Finish()
@@ -21,12 +31,20 @@ sealed class HeadStart(string profileFolder) : IDisposable
         return balance.GetAwaiter().GetResult();
     }
 
+    /// <summary>
+    /// Whether the window, opened where it was left, will draw the art at half its resolution. A new one is as large
+    /// as the display allows, and so is likely to draw it at full size.
+    /// </summary>
+    static bool DrawsAtHalf(WindowPlace? left) =>
+        left is { FullScreen: false }
+        && Letterbox.Fit(left.Width, left.Height).PixelsPerUnit <= AtlasPage.PixelsPerUnit / 2f;
+
     /// <summary>Also after a start that failed, nothing may still be running when SDL is shut down.</summary>
     public void Dispose()
     {
-        Task.WaitAny(Task.WhenAll(profile, balance, font, pages));
+        Task.WaitAny(Task.WhenAll(new Task?[] { profile, balance, font, pages }.OfType<Task>()));
         PageLoader.DropUntaken();
-        if (profile.IsCompletedSuccessfully)
+        if (profile is { IsCompletedSuccessfully: true })
             profile.Result.Dispose();
     }
 }

@@ -11,7 +11,7 @@ sealed class AtlasManifest
     AtlasManifest(JsonElement root, string folder)
     {
         this.root = root;
-        pages = Each(root, "pages", page => Page(page, folder, HasFont));
+        pages = Each(root, "pages", page => Page(page, folder));
     }
 
     public bool HasFont => root.TryGetProperty("font", out _);
@@ -104,8 +104,13 @@ sealed class AtlasManifest
             Each(track, "keys", key => new Key(Number(key, "at"), Number(key, "value"), Flag(key, "linear")))
         );
 
-    static AtlasPage Page(JsonElement page, string folder, bool hasGlyphs) =>
-        new(Path.Combine(folder, Name(page)), Integer(page, "width"), Integer(page, "height"), hasGlyphs);
+    static AtlasPage Page(JsonElement page, string folder) =>
+        new(
+            Path.Combine(folder, Name(page)),
+            Integer(page, "width"),
+            Integer(page, "height"),
+            page.TryGetProperty("half", out var half) ? Path.Combine(folder, half.GetString()!) : null
+        );
 
     static Dictionary<string, Vector2> Points(JsonElement owner)
     {

@@ -1,7 +1,7 @@
 namespace Parapet.Platform;
 
 /// <summary>One baked atlas page. The renderer loads its premultiplied pixels when it first draws from it.</summary>
-public sealed class AtlasPage(string path, int width, int height, bool hasGlyphs = false)
+public sealed class AtlasPage(string path, int width, int height, string? halfPath = null)
 {
     /// <summary>How many of its pixels the baker gave a unit of the canvas.</summary>
     public const int PixelsPerUnit = 2;
@@ -10,8 +10,8 @@ public sealed class AtlasPage(string path, int width, int height, bool hasGlyphs
     public int Width { get; } = width;
     public int Height { get; } = height;
 
-    /// <summary>It holds the typeface, whose every size is baked to be drawn pixel for pixel.</summary>
-    public bool HasGlyphs { get; } = hasGlyphs;
+    /// <summary>The same page at half the size each way, each pixel the mean of four; null if it has none.</summary>
+    public string? HalfPath { get; } = halfPath;
 }
 
 /// <summary>The rims of a nine-slice sprite that keep their size when it is stretched, in canvas units.</summary>

@@ -26,7 +26,12 @@ static class AtlasBaker
         {
             var file = $"{name}.{pages.Count}.png";
             page.SavePremultiplied(output.Add($"art/{file}"));
-            pages.Add(new(file, page.Width, page.Height));
+            // A window that draws the art at half its resolution reads this, and decodes a quarter of the pixels.
+            // Text is drawn pixel for pixel at each baked size, so a page of glyphs has no half.
+            var half = withGlyphs ? null : $"{name}.{pages.Count}.half.png";
+            if (half != null)
+                page.Halved().SavePremultiplied(output.Add($"art/{half}"));
+            pages.Add(new(file, page.Width, page.Height, half));
         }
         (manifest with { Pages = [.. pages] }).Save(output.Add($"art/{name}.json"));
 

@@ -44,6 +44,35 @@ sealed class Pixels(int width, int height)
         return ink;
     }
 
+    /// <summary>A copy at half the size each way, each pixel the mean of the four that it stands for.</summary>
+    /// <remarks>The channels are premultiplied by alpha, so a plain mean blends edges as filtering would.</remarks>
+    public Pixels Halved()
+    {
+        var half = new Pixels((width + 1) / 2, (height + 1) / 2);
+        Parallel.For(0, half.Height, y => HalveRow(half, y));
+        return half;
+    }
+
+    void HalveRow(Pixels half, int y)
+    {
+        var upper = Row(2 * y);
+        var lower = Row(Math.Min(2 * y + 1, height - 1));
+        var row = half.Row(y);
+        for (var x = 0; x < row.Length; x++)
+        {
+            int left = 2 * x,
+                right = Math.Min(2 * x + 1, width - 1);
+            uint mean = 0;
+            for (var shift = 0; shift < 32; shift += 8)
+            {
+                uint Channel(uint pixel) => (pixel >> shift) & 0xFF;
+                var sum = Channel(upper[left]) + Channel(upper[right]) + Channel(lower[left]) + Channel(lower[right]);
+                mean |= (sum + 2) / 4 << shift;
+            }
+            row[x] = mean;
+        }
+    }
+
     /// <summary>A copy of the box, inside a clear margin.</summary>
     public Pixels Cut(SKRectI box, int margin)
     {

@@ -17,17 +17,18 @@ static class ProcessBench
     /// <summary>A level with formations and bosses.</summary>
     const int PeakLevel = 100;
 
-    /// <summary>Times the game's own executable, with a returning player's profile, against a bare window.</summary>
+    /// <summary>Times the published game, with a returning player's profile, against a bare window.</summary>
     public static void MeasureStart(Report report)
     {
         using var folder = new ScratchFolder();
         var log = Path.Combine(folder.Path, "log.txt");
+        var executable = ShippedGame.Executable;
         var first = TimeGame();
         Timings bare = new(),
             game = new();
         for (var i = 0; i < Starts; i++)
         {
-            bare.Add(TimeUntil(process => process.StandardOutput.ReadLine() != null, "Parapet.BareWindow"));
+            bare.Add(TimeUntil(process => process.StandardOutput.ReadLine() != null, Beside("Parapet.BareWindow")));
             game.Add(TimeGame());
         }
         Report.Note(
@@ -38,12 +39,12 @@ static class ProcessBench
         double TimeGame()
         {
             File.Delete(log);
-            return TimeUntil(_ => Says(log, HomeScreenLine), "Parapet", "--profile", folder.Path);
+            return TimeUntil(_ => Says(log, HomeScreenLine), executable, "--profile", folder.Path);
         }
     }
 
     /// <summary>
-    /// Plays the game's own executable in a level-100 battle, as a player would with the mouse, and reads its peak.
+    /// Plays the published game in a level-100 battle, as a player would with the mouse, and reads its peak.
     /// </summary>
     public static void MeasurePeak(Report report)
     {
@@ -55,7 +56,7 @@ static class ProcessBench
         using var folder = new ScratchFolder();
         using (Garrison.Launch(PeakLevel, new() { ProfileDirectory = folder.Path })) { }
         var log = Path.Combine(folder.Path, "log.txt");
-        using var process = Start("Parapet", "--profile", folder.Path);
+        using var process = Start(ShippedGame.Executable, "--profile", folder.Path);
         try
         {
             Await(() => Says(log, HomeScreenLine), process);
@@ -87,7 +88,7 @@ static class ProcessBench
         {
             for (; !isReady(process); Thread.Sleep(1))
                 if (process.HasExited || watch.Elapsed > Patience)
-                    throw new InvalidOperationException($"{program} did not come up.");
+                    throw new InvalidOperationException($"{Path.GetFileName(program)} did not come up.");
             return watch.Elapsed.TotalMilliseconds;
         }
         finally
@@ -97,9 +98,11 @@ static class ProcessBench
         }
     }
 
-    static Process Start(string program, params string[] arguments)
+    static string Beside(string program) =>
+        Path.Combine(AppContext.BaseDirectory, program + (OperatingSystem.IsWindows() ? ".exe" : ""));
+
+    static Process Start(string executable, params string[] arguments)
     {
-        var executable = Path.Combine(AppContext.BaseDirectory, program + (OperatingSystem.IsWindows() ? ".exe" : ""));
         return Process.Start(
             new ProcessStartInfo(executable, arguments)
             {
