@@ -11,8 +11,10 @@ clean_up() {
 }
 trap clean_up EXIT
 
+# fail WHY: says why, with the game's log, and keeps what the display showed in artifacts.
 fail() {
   echo "$(basename "$0"): $1" >&2
+  [[ -z ${DISPLAY:-} ]] || import -silent -window root "$artifacts/$(basename "$0")-failure.png" 2>/dev/null || true
   [[ ! -f $profile/log.txt ]] || cat "$profile/log.txt" >&2
   exit 1
 }
@@ -91,23 +93,31 @@ saved() {
 
 saved_gold() { saved gold; }
 
-# shows_home: the home screen's start button is where it should be, so no other screen lies over it.
-shows_home() {
+# lit_at X Y: the canvas is bright orange there, as the start button and "Try again" are.
+lit_at() {
   local x y
-  read -r x y < <(to_window 520 470)
+  read -r x y < <(to_window "$1" "$2")
   import -silent -window "$window" "$scratch/now.png" &&
     (($(convert "$scratch/now.png" -format "%[fx:p{$x,$y}.r > 0.8 && p{$x,$y}.b < 0.5]" info:)))
 }
 
+# shows_home: the home screen's start button is where it should be, so no other screen lies over it.
+shows_home() { lit_at 520 470; }
+
 shows_other() { ! shows_home; }
 
-# Clicks where the home screen has its start button, and where the refill dialog that a late profile may be offered
-# has its own, then holds the mouse button and sweeps the lanes. That starts a battle or fights one, whichever is
-# due, so it can be repeated without knowing what the screen shows.
+# Clicks where the home screen has its start button, where the refill dialog that a late profile may be offered has
+# its own, and "Try again" or "Next battle" when a battle has ended, then holds the mouse button and sweeps the
+# lanes. That starts a battle or fights one, whichever is due, so it can be repeated without knowing what the screen
+# shows. A blind sweep can lose even the first battle, and then it simply plays it again.
 attack() {
   xdotool mouseup 1
   point_at 640 470
   xdotool click 1
+  if lit_at 900 572; then
+    point_at 900 572
+    xdotool click 1
+  fi
   point_at 745 440
   xdotool click 1 mousedown 1
   for y in {200..560..40}; do
