@@ -150,7 +150,7 @@ static class FieldChapter
     static void Siege(Album album)
     {
         using var game = HeadlessGame.Launch(profile =>
-            (profile[DIANWANG_LEVEL], profile[DICI_LEVEL], profile[LUZHANG_LEVEL]) = (1, 3, 3)
+            (profile[DIANWANG_LEVEL], profile[DICI_LEVEL], profile[LUZHANG_LEVEL]) = (3, 3, 3)
         );
         album.Take(game.StartBattle().StopSpawning().Wait(1.3f), "field-countdown");
         album.Take(game.WaitForCountdown().Wait(0.4f), "field-countdown-over");
