@@ -14,9 +14,10 @@ public sealed class SurroundTests
         Assert.Equal(bars, string.Join(", ", BarsOf(width, height).Select(bar => $"{bar.x} {bar.y} {bar.w} {bar.h}")));
 
     [Fact]
-    public void ShowsTheBackdropAsIfItCoveredTheWholeWindow()
+    public void ShowsTheBackdropAsIfItCoveredTheWholeWindowAndABitMore()
     {
-        // A picture of 1280 x 720 at 40, 20 of its page, covering 1001 x 777: 1381 x 777, cut at the sides.
+        // A picture of 1280 x 720 at 40, 20 of its page, a tenth larger than would cover 1001 x 777: 1519 x 855,
+        // cut on every side.
         var picture = new SDL_FRect
         {
             x = 40,
@@ -24,14 +25,34 @@ public sealed class SurroundTests
             w = 1280,
             h = 720,
         };
-        float scale = 777f / 720;
+        float scale = 777f / 720 * 1.1f;
+        var (left, top) = ((1001 - 1280 * scale) / 2, (777 - 720 * scale) / 2);
         var bars = BarsOf(1001, 777);
 
-        var top = Surround.Under(bars[0], picture, 1001, 777);
-        var bottom = Surround.Under(bars[1], picture, 1001, 777);
+        var above = Surround.Under(bars[0], picture, 1001, 777);
+        var below = Surround.Under(bars[1], picture, 1001, 777);
 
-        AssertNear([40 + (1381 - 1001) / 2f / scale, 20, 1001 / scale, 108 / scale], top);
-        AssertNear([top.x, 20 + 720 - 108 / scale, top.w, 108 / scale], bottom);
+        AssertNear([40 - left / scale, 20 - top / scale, 1001 / scale, 108 / scale], above);
+        AssertNear([above.x, 20 + (669 - top) / scale, above.w, 108 / scale], below);
+    }
+
+    [Fact]
+    public void TheCanvasCastsAShadowOnEachBarThatFadesAwayFromIt()
+    {
+        var bars = BarsOf(1501, 451);
+        Span<SDL_Vertex> corners = stackalloc SDL_Vertex[4];
+
+        // The bar on the left: the canvas lies past its right side.
+        Surround.Shade(bars[0], towardsCanvas: true, 1501, corners);
+        Assert.Equal([351, 351], [corners[0].position.x, corners[1].position.x]);
+        Assert.InRange(corners[2].position.x, 100, 300);
+        Assert.True(corners[0].color.a > 0.2f && corners[2].color.a == 0);
+
+        // The bar on the right: past its left side.
+        Surround.Shade(bars[1], towardsCanvas: false, 1501, corners);
+        Assert.Equal([1150, 1150], [corners[0].position.x, corners[1].position.x]);
+        Assert.InRange(corners[2].position.x, 1200, 1450);
+        Assert.Equal([0, 451], [corners[0].position.y, corners[1].position.y]);
     }
 
     static SDL_FRect[] BarsOf(int width, int height)
