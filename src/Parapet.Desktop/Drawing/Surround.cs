@@ -65,14 +65,16 @@ public static unsafe class Surround
         };
     }
 
-    /// <summary>Where a sprite lies on its page, in the page's pixels.</summary>
-    internal static SDL_FRect Cell(Sprite sprite) =>
+    /// <summary>
+    /// Where a sprite lies on its page, in the pixels of the page as it was read: a small window reads it at half size.
+    /// </summary>
+    public static SDL_FRect Cell(Sprite sprite, int pageWidth, int pageHeight) =>
         new()
         {
-            x = sprite.Uv.Min.X * sprite.Page.Width,
-            y = sprite.Uv.Min.Y * sprite.Page.Height,
-            w = sprite.Uv.Size.X * sprite.Page.Width,
-            h = sprite.Uv.Size.Y * sprite.Page.Height,
+            x = sprite.Uv.Min.X * pageWidth,
+            y = sprite.Uv.Min.Y * pageHeight,
+            w = sprite.Uv.Size.X * pageWidth,
+            h = sprite.Uv.Size.Y * pageHeight,
         };
 
     /// <summary>Paints the bars of the renderer's whole output, which must not be letterboxed at the moment.</summary>

@@ -55,6 +55,36 @@ public sealed class SurroundTests
         Assert.Equal([0, 451], [corners[0].position.y, corners[1].position.y]);
     }
 
+    [Fact]
+    public void FindsTheBackdropOnAPageThatASmallWindowReadsAtHalfSize()
+    {
+        var sprite = Assets.Sprite("menu-backdrop");
+        using var full = PageLoader.Take(sprite.Page);
+        using var half = PageLoader.Take(sprite.Page, halved: true);
+
+        var whole = MeanOf(full, Surround.Cell(sprite, full.Width, full.Height));
+        var halved = MeanOf(half, Surround.Cell(sprite, half.Width, half.Height));
+
+        Assert.True(Vector3.Distance(whole, halved) < 0.01f, $"The half page shows {halved} there, not {whole}.");
+    }
+
+    /// <summary>The mean colour of a part of a page, which must lie on it.</summary>
+    static Vector3 MeanOf(Bitmap page, SDL_FRect part)
+    {
+        Assert.InRange(part.x + part.w, 0, page.Width + 0.5f);
+        Assert.InRange(part.y + part.h, 0, page.Height + 0.5f);
+        var sum = Vector3.Zero;
+        var count = 0;
+        for (var y = (int)part.y; y < (int)(part.y + part.h); y += 3)
+        for (var x = (int)part.x; x < (int)(part.x + part.w); x += 3)
+        {
+            var color = page[x, y];
+            sum += new Vector3(color.R, color.G, color.B);
+            count++;
+        }
+        return sum / count;
+    }
+
     static SDL_FRect[] BarsOf(int width, int height)
     {
         var bars = new SDL_FRect[2];
