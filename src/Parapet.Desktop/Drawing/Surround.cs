@@ -1,8 +1,9 @@
 namespace Parapet.Desktop;
 
 /// <summary>
-/// Fills the bars beside the canvas with the scene's backdrop, dimmed, as if the backdrop were stretched to cover the
-/// whole window behind the canvas. Only the bars are painted, so a painter on the processor pays for no more.
+/// Fills the bars beside the canvas with the scene's backdrop, dimmed, as if the backdrop lay behind the canvas a little
+/// larger than the window, and the canvas cast a soft shadow on it. Only the bars are painted, so a painter on the
+/// processor pays for no more.
 /// </summary>
 public static unsafe class Surround
 {
