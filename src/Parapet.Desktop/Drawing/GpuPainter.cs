@@ -51,7 +51,11 @@ sealed unsafe class GpuPainter : IPainter
     public void PaintSurround(Sprite backdrop)
     {
         Letterboxed(false);
-        Surround.Paint(renderer, TextureOf(backdrop.Page), Surround.Cell(backdrop));
+        var texture = TextureOf(backdrop.Page);
+        float width;
+        float height;
+        SDL_GetTextureSize(texture, &width, &height);
+        Surround.Paint(renderer, texture, Surround.Cell(backdrop, (int)width, (int)height));
         Letterboxed(true);
     }
 

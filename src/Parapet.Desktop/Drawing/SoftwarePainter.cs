@@ -67,7 +67,7 @@ sealed unsafe class SoftwarePainter(SDL_Renderer* renderer, bool halvesPages) : 
     void CutOut(Sprite sprite)
     {
         var page = rasterizer.PageOf(sprite.Page);
-        var cell = Surround.Cell(sprite);
+        var cell = Surround.Cell(sprite, page.Width, page.Height);
         int left = Math.Clamp((int)cell.x, 0, page.Width - 1);
         int top = Math.Clamp((int)cell.y, 0, page.Height - 1);
         int width = Math.Clamp((int)cell.w, 1, page.Width - left);

@@ -1,13 +1,21 @@
 namespace Parapet.Desktop;
 
 /// <summary>
-/// Fills the bars beside the canvas with the scene's backdrop, dimmed, as if the backdrop were stretched to cover the
-/// whole window behind the canvas. Only the bars are painted, so a painter on the processor pays for no more.
+/// Fills the bars beside the canvas with the scene's backdrop, dimmed, as if the backdrop lay behind the canvas a little
+/// larger than the window, and the canvas cast a soft shadow on it. Only the bars are painted, so a painter on the
+/// processor pays for no more.
 /// </summary>
 public static unsafe class Surround
 {
     /// <summary>How much of its light the backdrop keeps in the bars, out of 255.</summary>
-    const byte Dimmed = 90;
+    const byte Dimmed = 190;
+
+    /// <summary>How dark the canvas's shadow is along its edge, and how far across a bar it reaches.</summary>
+    const float ShadowDepth = 0.4f;
+    const float ShadowReach = 0.45f;
+
+    /// <summary>How much larger than the window the backdrop is drawn behind it.</summary>
+    const float Closer = 1.1f;
 
     /// <summary>The parts of a window that the canvas leaves free, in its pixels: none, or two bars.</summary>
     /// <returns>How many of the two places it filled.</returns>
@@ -46,7 +54,7 @@ public static unsafe class Surround
     /// </summary>
     public static SDL_FRect Under(SDL_FRect part, SDL_FRect picture, int windowWidth, int windowHeight)
     {
-        float scale = Math.Max(windowWidth / picture.w, windowHeight / picture.h);
+        float scale = Math.Max(windowWidth / picture.w, windowHeight / picture.h) * Closer;
         float left = (windowWidth - picture.w * scale) / 2;
         float top = (windowHeight - picture.h * scale) / 2;
         return new()
@@ -58,14 +66,16 @@ public static unsafe class Surround
         };
     }
 
-    /// <summary>Where a sprite lies on its page, in the page's pixels.</summary>
-    internal static SDL_FRect Cell(Sprite sprite) =>
+    /// <summary>
+    /// Where a sprite lies on its page, in the pixels of the page as it was read: a small window reads it at half size.
+    /// </summary>
+    public static SDL_FRect Cell(Sprite sprite, int pageWidth, int pageHeight) =>
         new()
         {
-            x = sprite.Uv.Min.X * sprite.Page.Width,
-            y = sprite.Uv.Min.Y * sprite.Page.Height,
-            w = sprite.Uv.Size.X * sprite.Page.Width,
-            h = sprite.Uv.Size.Y * sprite.Page.Height,
+            x = sprite.Uv.Min.X * pageWidth,
+            y = sprite.Uv.Min.Y * pageHeight,
+            w = sprite.Uv.Size.X * pageWidth,
+            h = sprite.Uv.Size.Y * pageHeight,
         };
 
     /// <summary>Paints the bars of the renderer's whole output, which must not be letterboxed at the moment.</summary>
@@ -76,12 +86,56 @@ public static unsafe class Surround
         SDL_GetRenderOutputSize(renderer, &width, &height);
         SDL_SetTextureColorMod(texture, Dimmed, Dimmed, Dimmed);
         Span<SDL_FRect> bars = stackalloc SDL_FRect[2];
-        foreach (var bar in bars[..Bars(width, height, bars)])
+        var count = Bars(width, height, bars);
+        foreach (var bar in bars[..count])
         {
             var place = bar;
             var source = Under(bar, picture, width, height);
             SDL_RenderTexture(renderer, texture, &source, &place);
         }
         SDL_SetTextureColorMod(texture, byte.MaxValue, byte.MaxValue, byte.MaxValue);
+        Span<SDL_Vertex> corners = stackalloc SDL_Vertex[4];
+        Span<int> triangles = [0, 1, 2, 2, 1, 3];
+        // A shape without a texture blends as lines and rectangles do.
+        SDL_BlendMode blending;
+        SDL_GetRenderDrawBlendMode(renderer, &blending);
+        SDL_SetRenderDrawBlendMode(renderer, SDL_BlendMode.SDL_BLENDMODE_BLEND);
+        for (var index = 0; index < count; index++)
+        {
+            Shade(bars[index], towardsCanvas: index == 0, width, corners);
+            fixed (SDL_Vertex* vertices = corners)
+            fixed (int* order = triangles)
+                SDL_RenderGeometry(renderer, null, vertices, corners.Length, order, triangles.Length);
+        }
+        SDL_SetRenderDrawBlendMode(renderer, blending);
+    }
+
+    /// <summary>
+    /// The corners of the shadow that the canvas casts on a bar: darkest along the canvas's edge, gone a little way
+    /// out, so that the canvas stands clear of a bright backdrop too. The first two corners lie on the edge.
+    /// </summary>
+    /// <param name="towardsCanvas">The canvas lies past the bar's far side: below it, or to its right.</param>
+    public static void Shade(SDL_FRect bar, bool towardsCanvas, int windowWidth, Span<SDL_Vertex> corners)
+    {
+        var across = bar.w == windowWidth;
+        var thickness = across ? bar.h : bar.w;
+        var reach = thickness * ShadowReach;
+        var edge = towardsCanvas ? thickness : 0;
+        var outer = towardsCanvas ? thickness - reach : reach;
+        var dark = new SDL_FColor { a = ShadowDepth };
+        var clear = new SDL_FColor();
+        corners[0] = Corner(0, edge, dark);
+        corners[1] = Corner(1, edge, dark);
+        corners[2] = Corner(0, outer, clear);
+        corners[3] = Corner(1, outer, clear);
+
+        SDL_Vertex Corner(float along, float inward, SDL_FColor color) =>
+            new()
+            {
+                position = across
+                    ? new() { x = bar.x + along * bar.w, y = bar.y + inward }
+                    : new() { x = bar.x + inward, y = bar.y + along * bar.h },
+                color = color,
+            };
     }
 }

@@ -14,9 +14,10 @@ public sealed class SurroundTests
         Assert.Equal(bars, string.Join(", ", BarsOf(width, height).Select(bar => $"{bar.x} {bar.y} {bar.w} {bar.h}")));
 
     [Fact]
-    public void ShowsTheBackdropAsIfItCoveredTheWholeWindow()
+    public void ShowsTheBackdropAsIfItCoveredTheWholeWindowAndABitMore()
     {
-        // A picture of 1280 x 720 at 40, 20 of its page, covering 1001 x 777: 1381 x 777, cut at the sides.
+        // A picture of 1280 x 720 at 40, 20 of its page, a tenth larger than would cover 1001 x 777: 1519 x 855,
+        // cut on every side.
         var picture = new SDL_FRect
         {
             x = 40,
@@ -24,14 +25,64 @@ public sealed class SurroundTests
             w = 1280,
             h = 720,
         };
-        float scale = 777f / 720;
+        float scale = 777f / 720 * 1.1f;
+        var (left, top) = ((1001 - 1280 * scale) / 2, (777 - 720 * scale) / 2);
         var bars = BarsOf(1001, 777);
 
-        var top = Surround.Under(bars[0], picture, 1001, 777);
-        var bottom = Surround.Under(bars[1], picture, 1001, 777);
+        var above = Surround.Under(bars[0], picture, 1001, 777);
+        var below = Surround.Under(bars[1], picture, 1001, 777);
 
-        AssertNear([40 + (1381 - 1001) / 2f / scale, 20, 1001 / scale, 108 / scale], top);
-        AssertNear([top.x, 20 + 720 - 108 / scale, top.w, 108 / scale], bottom);
+        AssertNear([40 - left / scale, 20 - top / scale, 1001 / scale, 108 / scale], above);
+        AssertNear([above.x, 20 + (669 - top) / scale, above.w, 108 / scale], below);
+    }
+
+    [Fact]
+    public void TheCanvasCastsAShadowOnEachBarThatFadesAwayFromIt()
+    {
+        var bars = BarsOf(1501, 451);
+        Span<SDL_Vertex> corners = stackalloc SDL_Vertex[4];
+
+        // The bar on the left: the canvas lies past its right side.
+        Surround.Shade(bars[0], towardsCanvas: true, 1501, corners);
+        Assert.Equal([351, 351], [corners[0].position.x, corners[1].position.x]);
+        Assert.InRange(corners[2].position.x, 100, 300);
+        Assert.True(corners[0].color.a > 0.2f && corners[2].color.a == 0);
+
+        // The bar on the right: past its left side.
+        Surround.Shade(bars[1], towardsCanvas: false, 1501, corners);
+        Assert.Equal([1150, 1150], [corners[0].position.x, corners[1].position.x]);
+        Assert.InRange(corners[2].position.x, 1200, 1450);
+        Assert.Equal([0, 451], [corners[0].position.y, corners[1].position.y]);
+    }
+
+    [Fact]
+    public void FindsTheBackdropOnAPageThatASmallWindowReadsAtHalfSize()
+    {
+        var sprite = Assets.Sprite("menu-backdrop");
+        using var full = PageLoader.Take(sprite.Page);
+        using var half = PageLoader.Take(sprite.Page, halved: true);
+
+        var whole = MeanOf(full, Surround.Cell(sprite, full.Width, full.Height));
+        var halved = MeanOf(half, Surround.Cell(sprite, half.Width, half.Height));
+
+        Assert.True(Vector3.Distance(whole, halved) < 0.01f, $"The half page shows {halved} there, not {whole}.");
+    }
+
+    /// <summary>The mean colour of a part of a page, which must lie on it.</summary>
+    static Vector3 MeanOf(Bitmap page, SDL_FRect part)
+    {
+        Assert.InRange(part.x + part.w, 0, page.Width + 0.5f);
+        Assert.InRange(part.y + part.h, 0, page.Height + 0.5f);
+        var sum = Vector3.Zero;
+        var count = 0;
+        for (var y = (int)part.y; y < (int)(part.y + part.h); y += 3)
+        for (var x = (int)part.x; x < (int)(part.x + part.w); x += 3)
+        {
+            var color = page[x, y];
+            sum += new Vector3(color.R, color.G, color.B);
+            count++;
+        }
+        return sum / count;
     }
 
     static SDL_FRect[] BarsOf(int width, int height)

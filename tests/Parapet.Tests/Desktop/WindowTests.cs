@@ -52,10 +52,10 @@ public sealed unsafe class WindowTests : IDisposable
     }
 
     [Theory]
-    [InlineData(true, 500, 50)]
-    [InlineData(true, 500, 740)]
-    [InlineData(false, 500, 50)]
-    public void TheBarsShowTheScenesBackdropDimmed(bool marked, int x, int y)
+    [InlineData(true, 0)]
+    [InlineData(true, 670)]
+    [InlineData(false, 0)]
+    public void TheBarsShowTheScenesBackdropDarkerThanTheCanvasButNotBlack(bool marked, int barTop)
     {
         var handle = Open();
         SDL_SetWindowSize(handle, 1001, 777);
@@ -64,12 +64,13 @@ public sealed unsafe class WindowTests : IDisposable
             backdrop.Add(new Backdrop());
         Play(new Entity("UI") { new UIRoot(), backdrop });
 
-        var inBar = Read(x, y);
-        var onCanvas = Read(x, y < 388 ? 120 : 660);
+        // The canvas lies on rows 107 to 669.
+        var inBar = Brightness(barTop, 107);
+        var onCanvas = Brightness(barTop == 0 ? 107 : 563, 107);
         if (marked)
-            Assert.InRange(inBar.Length(), 0.02f, onCanvas.Length() * 0.5f);
+            Assert.InRange(inBar, onCanvas * 0.5f, onCanvas * 0.9f);
         else
-            Assert.Equal(Vector3.Zero, inBar);
+            Assert.Equal(0, inBar);
     }
 
     SDL_Window* Open()
@@ -108,23 +109,29 @@ public sealed unsafe class WindowTests : IDisposable
         return (x, y, width, height);
     }
 
-    /// <summary>The colour of a pixel of the last frame, from 0 to 1.</summary>
-    static Vector3 Read(int x, int y)
+    /// <summary>The mean of the red, green and blue of the last frame's rows, from 0 to 1.</summary>
+    static float Brightness(int top, int rows)
     {
         using var windows = SDL_GetWindows()!;
         var area = new SDL_Rect
         {
-            x = x,
-            y = y,
-            w = 1,
-            h = 1,
+            y = top,
+            w = 1001,
+            h = rows,
         };
-        var pixel = SDL_RenderReadPixels(SDL_GetRenderer(windows[0]), &area);
-        var rgba = SDL_ConvertSurface(pixel, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888);
-        var channels = new Vector3(((byte*)rgba->pixels)[0], ((byte*)rgba->pixels)[1], ((byte*)rgba->pixels)[2]);
+        var read = SDL_RenderReadPixels(SDL_GetRenderer(windows[0]), &area);
+        var rgba = SDL_ConvertSurface(read, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888);
+        long sum = 0;
+        for (var row = 0; row < rgba->h; row++)
+        {
+            var pixels = (byte*)rgba->pixels + row * rgba->pitch;
+            for (var x = 0; x < rgba->w; x++)
+                sum += pixels[4 * x] + pixels[4 * x + 1] + pixels[4 * x + 2];
+        }
+        var mean = sum / (3f * byte.MaxValue * rgba->w * rgba->h);
         SDL_DestroySurface(rgba);
-        SDL_DestroySurface(pixel);
-        return channels / byte.MaxValue;
+        SDL_DestroySurface(read);
+        return mean;
     }
 
     static SDL_Event Key(SDL_Keycode key, SDL_Keymod held = 0, bool repeat = false) =>

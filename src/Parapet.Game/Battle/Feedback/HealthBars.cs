@@ -1,33 +1,31 @@
 namespace Parapet.Game.Battle;
 
 /// <summary>
-/// Keeps the health bars of a crowd apart. A bar stands over its enemy's head; where that would cover another bar, it
-/// gives way a little up or to one side, to the nearest place that is free, and where it can it also keeps off the
-/// heads of the others. A few bars look in each step, the new ones first and then the rest in turn, so that a bar
-/// goes back over its head once that is free, and a crowd of any size costs the same.
+/// Keeps the health bars of a crowd apart. A bar stands tight over its enemy's head; only where that would cover
+/// another bar does it give way a little up or to one side, to the nearest place that is free, and its stem shows whose
+/// it is. A few bars look in each step, the new ones first and then the rest in turn, so that a bar goes back over its
+/// head once that is free, and a crowd of any size costs the same.
 /// </summary>
 public static class HealthBars
 {
     /// <summary>Kept clear between two bars, in world units of the UI.</summary>
     const float Margin = 2 / Canvas.UnitsPerWorldUnit;
 
-    /// <summary>What is taken for a head, below the point that a bar follows, in world units of the UI.</summary>
-    static readonly Vector2 Head = new Vector2(36, 26) / Canvas.UnitsPerWorldUnit;
-
     /// <summary>
-    /// The places tried, nearest first: in widths of the bar to either side, in heights of it up. None is so far off
-    /// that the bar would be read as another's.
+    /// The places tried, in widths of the bar to either side and in heights of it up: first beside the head, where the
+    /// bar still lies over it, then higher up, so that a stem seldom has to pass another bar. None is so far off that
+    /// the bar would be read as another's.
     /// </summary>
     static readonly Vector2[] Tries =
     [
         new(0, 0),
         new(-0.3f, 0),
         new(0.3f, 0),
+        new(-0.55f, 0),
+        new(0.55f, 0),
         new(0, 1.4f),
         new(-0.3f, 1.4f),
         new(0.3f, 1.4f),
-        new(-0.55f, 0),
-        new(0.55f, 0),
         new(-0.55f, 1.4f),
         new(0.55f, 1.4f),
         new(0, 2.8f),
@@ -46,12 +44,11 @@ public static class HealthBars
     /// <summary>So many bars look for a place in one step at most.</summary>
     const int SearchesPerStep = 16;
 
-    // What each bar covers now and the point it follows, by its place in the list of bars, and what stands near the
-    // one that is looking; kept so that a step allocates nothing.
+    // What each bar covers now and the point it follows, by its place in the list of bars, and the bars near the one
+    // that is looking; kept so that a step allocates nothing.
     static readonly List<Rect> areas = new(256);
     static readonly List<Vector2> tops = new(256);
     static readonly List<Rect> nearBars = new(64);
-    static readonly List<Rect> nearHeads = new(64);
 
     static double arrangedAt = double.MinValue;
     static double countedAt = double.MinValue;
@@ -122,45 +119,29 @@ public static class HealthBars
             reach = reach.Union(bar.AreaAt(top, step * size));
         reach = Callouts.Grown(reach, Margin);
         nearBars.Clear();
-        nearHeads.Clear();
         for (var other = 0; other < areas.Count; other++)
-        {
-            if (other == index)
-                continue;
-            if (areas[other].Overlaps(reach))
+            if (other != index && areas[other].Overlaps(reach))
                 nearBars.Add(areas[other]);
-            var head = new Rect(
-                tops[other] - new Vector2(Head.X / 2, Head.Y),
-                tops[other] + new Vector2(Head.X / 2, 0)
-            );
-            if (head.Overlaps(reach))
-                nearHeads.Add(head);
-        }
         bar.Settled = true;
-        // Off the other heads if it can be, else only off the other bars; where neither is free, over its own head.
-        for (var pass = 0; pass < 2; pass++)
-            foreach (var step in Tries)
+        // Where no place is free, over its own head.
+        foreach (var step in Tries)
+        {
+            var area = bar.AreaAt(top, step * size);
+            if (IsFree(area))
             {
-                var area = bar.AreaAt(top, step * size);
-                if (IsFree(area, keepOffHeads: pass == 0))
-                {
-                    (bar.Given, areas[index]) = (step * size, area);
-                    return;
-                }
+                (bar.Given, areas[index]) = (step * size, area);
+                return;
             }
+        }
         (bar.Given, areas[index]) = (default, bar.AreaAt(top, default));
     }
 
-    static bool IsFree(Rect area, bool keepOffHeads)
+    static bool IsFree(Rect area)
     {
         var kept = Callouts.Grown(area, Margin);
         foreach (var other in nearBars)
             if (other.Overlaps(kept))
                 return false;
-        if (keepOffHeads)
-            foreach (var head in nearHeads)
-                if (head.Overlaps(area))
-                    return false;
         return true;
     }
 }

@@ -20,6 +20,18 @@ public sealed class ShowUIHealt : Behaviour
     /// <summary>The bar has looked for its place at least once.</summary>
     internal bool Settled;
 
+    /// <summary>
+    /// The stem's length, in units of the canvas: a shorter one would not show, as the bar sits on the head, and a
+    /// longer one would pass the bar that this one gave way to.
+    /// </summary>
+    const float ShortestTie = 3;
+    const float LongestTie = 20;
+
+    /// <summary>How far in from the bar's ends its stem stays, in units of the canvas.</summary>
+    const float StemInset = 4;
+
+    Entity? stem;
+    Image[] stemParts = [];
     Rect placed;
     double placedAt = double.MinValue;
 
@@ -46,8 +58,12 @@ public sealed class ShowUIHealt : Behaviour
         if (!bCreateHealtUI)
         {
             objT = Get<EnemysAnmEvent>().objDelUIHealt = UIGetRoot.Show(objUIHealt);
+            stem = objT.Tree().FirstOrDefault(part => part.Name == "Tie");
+            stemParts = stem?.FindBelow<Image>().ToArray() ?? [];
             Callouts.AddBar(this);
-            objT.Position = new Vector3(HealthBars.Welcome(this).Center, 0);
+            var area = HealthBars.Welcome(this);
+            objT.Position = new Vector3(area.Center, 0);
+            Tie(area);
         }
         bCreateHealtUI = true;
         objT.SetBar(Get<EnemysDatas>().fHealt / fHealt);
@@ -62,6 +78,25 @@ public sealed class ShowUIHealt : Behaviour
         HealthBars.Arrange();
         var area = placedAt == Time.Now ? placed : AreaAt(Top(), Given);
         objT.Position = new Vector3(area.Center, 0);
+        Tie(area);
+    }
+
+    /// <summary>Runs the bar's stem from its underside down to the top of the head, where the bar gave way up.</summary>
+    void Tie(Rect area)
+    {
+        if (stem == null)
+            return;
+        var head = Top();
+        var length = (area.Min.Y - head.Y) * Canvas.UnitsPerWorldUnit;
+        if (stem.Active != length is >= ShortestTie and <= LongestTie)
+            stem.Active = !stem.Active;
+        if (!stem.Active)
+            return;
+        var inset = Size.X / 2 - StemInset / Canvas.UnitsPerWorldUnit;
+        var x = Math.Clamp(head.X - area.Center.X, -inset, inset) * Canvas.UnitsPerWorldUnit;
+        stem.At(x, -area.Size.Y / 2 * Canvas.UnitsPerWorldUnit - length / 2);
+        foreach (var part in stemParts)
+            part.Size = part.Size!.Value with { Y = length };
     }
 
     protected override void OnDestroy() => Get<EnemysAnmEvent>().objDelUIHealt?.Destroy();

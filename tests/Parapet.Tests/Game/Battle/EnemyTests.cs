@@ -120,7 +120,7 @@ public sealed class EnemyTests
             from lane in Enumerable.Range(0, Lanes.Count)
             select game.Place(
                 kinds[(lane + rank) % kinds.Length],
-                WallCrowd.FrontOf(lane, rank) + 0.5f,
+                WallCrowd.FrontOf(rank) + 0.5f,
                 Lanes.YOf(lane),
                 health: 1e6f,
                 standing: true
@@ -154,7 +154,7 @@ public sealed class EnemyTests
     {
         using var game = EmptyBattle();
         var first = game.Place("brute", 1, -1, health: 1e6f, standing: true);
-        var second = game.Place("brute", 1.2f, -1.05f, health: 1e6f, standing: true);
+        var second = game.Place("brute", 1, -0.98f, health: 1e6f, standing: true);
         first.Get<ShowUIHealt>().MHealt();
         game.Step();
         var bar = second.Get<ShowUIHealt>();
@@ -163,6 +163,15 @@ public sealed class EnemyTests
         var over = OverTheTop(second);
         Assert.NotEqual(over, bar.Area!.Value.Center);
         Assert.False(bar.Area!.Value.Overlaps(first.Get<ShowUIHealt>().Area!.Value));
+        // Its stem runs from under it down to the top of its own head, as near over the head as the bar reaches.
+        var stem = second.Get<EnemysAnmEvent>().objDelUIHealt!.Child("Tie");
+        var (reach, head) = (stem.Get<Image>().Bounds, FieldToUI.WorldToUI(second.Child("Top").Position));
+        Assert.True(stem.Active);
+        Assert.Equal(head.Y, reach.Min.Y, 0.01f);
+        Assert.Equal(bar.Area!.Value.Min.Y, reach.Max.Y, 0.01f);
+        var (left, right) = (bar.Area!.Value.Min.X, bar.Area!.Value.Max.X);
+        Assert.InRange(reach.Center.X, left, right);
+        Assert.Equal(Math.Clamp(head.X, left + 0.06f, right - 0.06f), reach.Center.X, 0.01f);
         first.Health = 0;
         game.Wait(1.5f);
         Assert.Equal(over.X, bar.Area!.Value.Center.X, 0.001f);
@@ -187,7 +196,7 @@ public sealed class EnemyTests
     }
 
     [Fact]
-    public void Neighbours_at_the_wall_stand_apart_and_a_second_in_a_lane_stands_a_pace_behind()
+    public void Neighbours_at_the_wall_stand_abreast_and_a_second_in_a_lane_stands_a_pace_behind()
     {
         using var game = EmptyBattle();
         Entity[] walkers =
@@ -199,7 +208,7 @@ public sealed class EnemyTests
         game.WaitUntil(() => walkers.All(body => body.Get<EnemysMove>().bAtt), 30);
 
         var x = walkers.Select(body => body.Position.X).ToArray();
-        Assert.Equal(WallCrowd.Pace / 2, x[1] - x[0], 0.05f);
+        Assert.Equal(0, x[1] - x[0], 0.05f);
         Assert.Equal(WallCrowd.Pace, x[2] - x[0], 0.05f);
     }
 

@@ -8,8 +8,13 @@ static class HitFeedback
     /// <summary>How far a damage number of three digits reaches to either side as it pops up.</summary>
     const float NumberReach = 42;
 
-    public static Entity HealthBar(float width, float height) =>
-        Ui.Bar("Health bar", width, height, Color.Hex(0xff4d5e)).With(new Panel(Layers.Battlefield));
+    /// <summary>An enemy's health, with a stem down to the top of its head, so that in a crowd it is read as its own.</summary>
+    public static Entity HealthBar(float width, float height)
+    {
+        var red = Color.Hex(0xff4d5e);
+        var stem = Ui.Picture("Tie", "solid", 4, 0, Palette.Ink).With(Ui.Picture("Core", "solid", 2, 0, red));
+        return Ui.Bar("Health bar", width, height, red).With(new Panel(Layers.Battlefield), stem);
+    }
 
     public static Entity DamageNumber()
     {
