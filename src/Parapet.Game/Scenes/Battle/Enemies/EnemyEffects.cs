@@ -64,13 +64,13 @@ static class EnemyEffects
 
     /// <summary>Something striking the wall.</summary>
     public static Entity Impact(Color color) =>
-        new("Impact")
+        new Entity("Impact")
         {
             new ParticleClear(),
             Smoke(color.WithAlpha(0.7f), 0.8f),
             Debris(Color.Hex(0xb9aebf)),
             Sparks(color),
-        };
+        }.Recycling();
 
     public static Entity Projectile(Shot shot)
     {
