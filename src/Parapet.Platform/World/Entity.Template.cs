@@ -23,8 +23,7 @@ public sealed partial class Entity
     /// <summary>
     /// Makes this template take back its copies when they are destroyed, and make them new for later copies, which then
     /// allocate nothing. Only for effects that nothing keeps a reference to once they are gone, since the object seen
-    /// through such a reference may have come back as another copy. A copy whose shape has changed, or that has a
-    /// collider, is not taken back.
+    /// through such a reference may have come back as another copy. A copy whose shape has changed is not taken back.
     /// </summary>
     public Entity Recycling()
     {
@@ -81,7 +80,8 @@ public sealed partial class Entity
 
     /// <summary>
     /// The copy that went longest ago, once a whole step has passed since. The world's per-step lists drop what has
-    /// gone only the next time they are walked, and until then an old copy could be called from there.
+    /// gone only the next time they are walked, and until then an old copy could be called from there. A collider's
+    /// contacts need no wait: they go by its id, which is new each time it is enabled.
     /// </summary>
     Entity? TakeReturned()
     {
@@ -100,7 +100,7 @@ public sealed partial class Entity
         if (copy.behaviours.Count != behaviours.Count || copy.children.Count != children.Count)
             return false;
         for (var i = 0; i < behaviours.Count; i++)
-            if (copy.behaviours[i].GetType() != behaviours[i].GetType() || behaviours[i] is Collider)
+            if (copy.behaviours[i].GetType() != behaviours[i].GetType())
                 return false;
         for (var i = 0; i < children.Count; i++)
             if (!children[i].IsShapeOf(copy.children[i]))

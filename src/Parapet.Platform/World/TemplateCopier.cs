@@ -207,6 +207,8 @@ sealed class TemplateCopier : IDisposable
             _ when twins.TryGetValue(value, out var twin) => twin,
             Node => value,
             Delegate callback => Retarget(callback),
+            // Nothing can be written into an empty array, so every copy may share it.
+            Array { Length: 0 } => value,
             Array array => RepointItems(array, (Array)array.Clone()),
             IList list when IsList(list.GetType()) => RepointItems(list, CopyOf(list)),
             _ when PlanOf(value.GetType()).Owned => Clone(value),

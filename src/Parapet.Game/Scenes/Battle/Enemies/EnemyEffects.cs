@@ -84,7 +84,7 @@ static class EnemyEffects
             new EnemyFlyBulletHit { objShowEfx = impact },
             new GrenadesBoomEfx { objEfxAndHit = impact },
         };
-        return shot.Spins ? projectile.With(new EnemyFlyBulletRotate { fRotateSpeed = 540 }) : projectile;
+        return (shot.Spins ? projectile.With(new EnemyFlyBulletRotate { fRotateSpeed = 540 }) : projectile).Recycling();
     }
 
     static Entity Smoke(Color color, float width) =>
