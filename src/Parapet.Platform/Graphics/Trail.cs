@@ -4,7 +4,7 @@ namespace Parapet.Platform;
 public sealed class Trail(string spriteName) : Renderer
 {
     /// <summary>Rings that trails have done with: every shot of a crowded battle draws one.</summary>
-    static readonly Stack<(Vector2, double)[]> Spare = [];
+    static readonly Spares<(Vector2, double)[]> Spare = new();
 
     readonly Sprite sprite = Assets.Sprite(spriteName);
 
@@ -28,7 +28,7 @@ public sealed class Trail(string spriteName) : Renderer
     protected override void OnDestroy()
     {
         if (way.Length > 0)
-            Spare.Push(way);
+            Spare.Put(way);
         (way, newest, count) = ([], 0, 0);
     }
 
@@ -54,7 +54,7 @@ public sealed class Trail(string spriteName) : Renderer
     void BeginHere()
     {
         count = 0;
-        if (way.Length == 0 && Spare.TryPop(out var spare))
+        if (way.Length == 0 && Spare.TryTake(out var spare))
             (way, newest) = (spare, 0);
         Widen((int)(Seconds / Time.Step) + 3);
         way[newest] = (Entity.Position.AsVector2(), Time.Now);
@@ -70,6 +70,8 @@ public sealed class Trail(string spriteName) : Renderer
         if (length <= way.Length)
             return;
         var wider = new (Vector2, double)[length];
+        if (way.Length == 0)
+            Spare.Made(wider);
         for (var i = 0; i < count; i++)
             wider[count - 1 - i] = At(i);
         (way, newest) = (wider, Math.Max(count - 1, 0));

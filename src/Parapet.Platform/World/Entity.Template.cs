@@ -7,6 +7,7 @@ public sealed partial class Entity
 
     // A recycling template keeps its copies that have gone, with the world and the step in which they went.
     Queue<(Entity Copy, World World, long Step)>? returned;
+    int madeAnew;
 
     // The recycling template that this copy came from.
     Entity? origin;
@@ -53,10 +54,9 @@ public sealed partial class Entity
             throw new InvalidOperationException($"'{Name}' is in the world; only a template can be copied.");
         var source = Source;
         using var copier = TemplateCopier.Borrow();
-        var copy = source.TakeReturned() is { } old ? source.RenewTree(old, copier) : source.CopyTree(copier);
+        var copy = source.TakeReturned() is { } old ? source.RenewTree(old, copier) : source.MakeAnew(copier);
         copier.RepointReferences();
         copy.Name = source.CloneName;
-        copy.origin = source.returned == null ? null : source;
         return copy;
     }
 
@@ -76,6 +76,17 @@ public sealed partial class Entity
                 cloneName = (Name, Name + "(Clone)");
             return cloneName.Name;
         }
+    }
+
+    Entity MakeAnew(TemplateCopier copier)
+    {
+        var copy = CopyTree(copier);
+        if (returned == null)
+            return copy;
+        copy.origin = this;
+        // Room for all its copies at once, so that taking one back allocates nothing, in a step that creates nothing.
+        returned.EnsureCapacity(++madeAnew);
+        return copy;
     }
 
     /// <summary>
