@@ -5,13 +5,24 @@ sealed class Curve
 {
     const int SamplesPerLeg = 8;
 
+    /// <summary>Samples of curves that have been run, by their count: every thrown shot follows a curve of its own.</summary>
+    static readonly Dictionary<int, Spares<Samples>> Spare = [];
+
+    readonly Samples taken;
     readonly Vector3[] samples;
     readonly float[] distances;
 
-    public Curve(Vector3[] points)
+    /// <summary>From a start through points, the first of which may be the start itself.</summary>
+    public Curve(Vector3 start, IReadOnlyList<Vector3> through)
     {
-        samples = new Vector3[Math.Max(points.Length - 1, 1) * SamplesPerLeg + 1];
-        distances = new float[samples.Length];
+        var skip = through[0] == start ? 1 : 0;
+        var count = through.Count + 1 - skip;
+        var length = Math.Max(count - 1, 1) * SamplesPerLeg + 1;
+        if (!Spare.TryGetValue(length, out var spares))
+            Spare[length] = spares = new();
+        taken = spares.TryTake(out var spare) ? spare : spares.Made(new Samples(length));
+        (samples, distances) = (taken.Points, taken.Distances);
+        distances[0] = 0;
         for (var i = 0; i < samples.Length; i++)
         {
             var leg = i / SamplesPerLeg;
@@ -21,7 +32,8 @@ sealed class Curve
                 distances[i] = distances[i - 1] + Vector3.Distance(samples[i - 1], samples[i]);
         }
 
-        Vector3 Point(int index) => points[Math.Clamp(index, 0, points.Length - 1)];
+        Vector3 Point(int index) =>
+            Math.Clamp(index, 0, count - 1) is var at && at + skip == 0 ? start : through[at - 1 + skip];
     }
 
     public float Length => distances[^1];
@@ -37,6 +49,15 @@ sealed class Curve
         return (Vector3.Lerp(samples[next - 1], samples[next], t), samples[next] - samples[next - 1]);
     }
 
+    /// <summary>Puts its samples aside for another curve. It is not to be used after.</summary>
+    public void Release() => Spare[samples.Length].Put(taken);
+
     static Vector3 CatmullRom(Vector3 a, Vector3 b, Vector3 c, Vector3 d, float t) =>
         b + t / 2 * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a)));
+
+    sealed class Samples(int length)
+    {
+        public readonly Vector3[] Points = new Vector3[length];
+        public readonly float[] Distances = new float[length];
+    }
 }

@@ -93,6 +93,11 @@ public class Tween
     /// <param name="progress">The eased progress, from 0 to 1.</param>
     private protected virtual void Apply(float progress) => apply!(progress);
 
+    /// <summary>When the runner has let it go, dead; nothing will call it again.</summary>
+    private protected virtual void OnRetired() { }
+
+    internal void Retire() => OnRetired();
+
     /// <summary>Moves it on, and tells whether it has arrived.</summary>
     internal bool Advance(float gameDelta)
     {
@@ -169,6 +174,8 @@ sealed class TweenRunner
                 Prefetch.Object(tweens[i + Prefetch.Ahead].Target);
             if (!tweens[i].IsDead)
                 tweens[kept++] = tweens[i];
+            else
+                tweens[i].Retire();
         }
         running.RemoveRange(kept, running.Count - kept);
     }

@@ -17,11 +17,7 @@ public static class Tweening
     /// <summary>Moves at an even pace along a smooth curve from where it stands through points of the world.</summary>
     /// <param name="turning">Its x axis follows the curve.</param>
     public static Tween MoveAlong(this Entity entity, IReadOnlyList<Vector3> points, bool turning = false) =>
-        new MoveAlongCurve(
-            entity,
-            new Curve(points[0] == entity.Position ? [.. points] : [entity.Position, .. points]),
-            turning
-        );
+        new MoveAlongCurve(entity, new Curve(entity.Position, points), turning);
 
     public static Tween ScaleTo(this Entity entity, Vector3 scale) => new ScaleToSize(entity, entity.LocalScale, scale);
 
@@ -83,6 +79,8 @@ public static class Tweening
             if (turning)
                 entity.Rotation = Angles.AboutZ(float.RadiansToDegrees(MathF.Atan2(heading.Y, heading.X)));
         }
+
+        private protected override void OnRetired() => curve.Release();
     }
 
     sealed class ScaleToSize(Entity entity, Vector3 from, Vector3 scale) : Tween(entity)

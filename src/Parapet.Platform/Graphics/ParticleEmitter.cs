@@ -9,7 +9,7 @@ namespace Parapet.Platform;
 public sealed class ParticleEmitter(string spriteName) : Renderer
 {
     /// <summary>Lists that emitters have done with. A battle throws sparks from thousands of copies of templates.</summary>
-    static readonly Stack<List<Particle>> Spare = [];
+    static readonly Spares<List<Particle>> Spare = new();
 
     readonly Sprite sprite = Assets.Sprite(spriteName);
 
@@ -79,7 +79,7 @@ public sealed class ParticleEmitter(string spriteName) : Renderer
 
     protected override void OnEnable()
     {
-        particles ??= Spare.TryPop(out var spare) ? spare : [];
+        particles ??= Spare.TryTake(out var spare) ? spare : Spare.Made([]);
         Clear();
         particles.EnsureCapacity(Burst + (int)(Rate * StartLifetime) + 2);
         Play();
@@ -90,7 +90,7 @@ public sealed class ParticleEmitter(string spriteName) : Renderer
         if (particles == null)
             return;
         particles.Clear();
-        Spare.Push(particles);
+        Spare.Put(particles);
         particles = null;
     }
 

@@ -3,6 +3,9 @@ namespace Parapet.Platform;
 /// <summary>A ribbon along the way that its entity came, tapering and fading toward its tail.</summary>
 public sealed class Trail(string spriteName) : Renderer
 {
+    /// <summary>Rings that trails have done with: every shot of a crowded battle draws one.</summary>
+    static readonly Spares<(Vector2, double)[]> Spare = new();
+
     readonly Sprite sprite = Assets.Sprite(spriteName);
 
     // A ring, newest at `newest`: a step writes one entry where a list would shift them all, and every trail's
@@ -21,6 +24,13 @@ public sealed class Trail(string spriteName) : Renderer
 
     // Its creator may have put it somewhere else since.
     protected override void OnStart() => BeginHere();
+
+    protected override void OnDestroy()
+    {
+        if (way.Length > 0)
+            Spare.Put(way);
+        (way, newest, count) = ([], 0, 0);
+    }
 
     protected override void OnAfterFrame()
     {
@@ -44,6 +54,8 @@ public sealed class Trail(string spriteName) : Renderer
     void BeginHere()
     {
         count = 0;
+        if (way.Length == 0 && Spare.TryTake(out var spare))
+            (way, newest) = (spare, 0);
         Widen((int)(Seconds / Time.Step) + 3);
         way[newest] = (Entity.Position.AsVector2(), Time.Now);
         count = 1;
@@ -58,6 +70,8 @@ public sealed class Trail(string spriteName) : Renderer
         if (length <= way.Length)
             return;
         var wider = new (Vector2, double)[length];
+        if (way.Length == 0)
+            Spare.Made(wider);
         for (var i = 0; i < count; i++)
             wider[count - 1 - i] = At(i);
         (way, newest) = (wider, Math.Max(count - 1, 0));

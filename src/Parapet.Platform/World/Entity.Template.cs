@@ -5,6 +5,13 @@ public sealed partial class Entity
     Lazy<Entity>? deferred;
     (string? Of, string Name) cloneName;
 
+    // A recycling template keeps its copies that have gone, with the world and the step in which they went.
+    Queue<(Entity Copy, World World, long Step)>? returned;
+    int madeAnew;
+
+    // The recycling template that this copy came from.
+    Entity? origin;
+
     /// <summary>What a copy is made from: this entity, or what a deferred template stands for.</summary>
     public Entity Source => deferred?.Value ?? this;
 
@@ -13,6 +20,17 @@ public sealed partial class Entity
     /// </summary>
     public static Entity Deferred(Func<Entity> build) =>
         new($"{build.Method.DeclaringType?.Name}.{build.Method.Name}") { deferred = new Lazy<Entity>(build) };
+
+    /// <summary>
+    /// Makes this template take back its copies when they are destroyed, and make them new for later copies, which then
+    /// allocate nothing. Only for effects that nothing keeps a reference to once they are gone, since the object seen
+    /// through such a reference may have come back as another copy. A copy whose shape has changed is not taken back.
+    /// </summary>
+    public Entity Recycling()
+    {
+        returned ??= [];
+        return this;
+    }
 
     /// <summary>Puts a copy of this template into the world, where the template stands.</summary>
     public Entity Spawn() => Scene.Add(Copy());
@@ -36,10 +54,17 @@ public sealed partial class Entity
             throw new InvalidOperationException($"'{Name}' is in the world; only a template can be copied.");
         var source = Source;
         using var copier = TemplateCopier.Borrow();
-        var copy = source.CopyTree(copier);
+        var copy = source.TakeReturned() is { } old ? source.RenewTree(old, copier) : source.MakeAnew(copier);
         copier.RepointReferences();
         copy.Name = source.CloneName;
         return copy;
+    }
+
+    /// <summary>Keeps a copy that has just been destroyed for a later one, if it is still shaped like this template.</summary>
+    internal void TakeBack(Entity copy)
+    {
+        if (copy.World is { } world && IsShapeOf(copy))
+            returned!.Enqueue((copy, world, world.Steps));
     }
 
     /// <summary>The name that its copies take, made once: a hit copies several templates.</summary>
@@ -51,6 +76,67 @@ public sealed partial class Entity
                 cloneName = (Name, Name + "(Clone)");
             return cloneName.Name;
         }
+    }
+
+    Entity MakeAnew(TemplateCopier copier)
+    {
+        var copy = CopyTree(copier);
+        if (returned == null)
+            return copy;
+        copy.origin = this;
+        // Room for all its copies at once, so that taking one back allocates nothing, in a step that creates nothing.
+        returned.EnsureCapacity(++madeAnew);
+        return copy;
+    }
+
+    /// <summary>
+    /// The copy that went longest ago, once a whole step has passed since. The world's per-step lists drop what has
+    /// gone only the next time they are walked, and until then an old copy could be called from there. A collider's
+    /// contacts need no wait: they go by its id, which is new each time it is enabled.
+    /// </summary>
+    Entity? TakeReturned()
+    {
+        if (returned == null || !returned.TryPeek(out var oldest))
+            return null;
+        if (oldest.World == World.Running && oldest.World.Steps < oldest.Step + 2)
+            return null;
+        var old = returned.Dequeue().Copy;
+        // It may have been destroyed from under another entity, which no longer holds it.
+        old.Parent = null;
+        return old;
+    }
+
+    bool IsShapeOf(Entity copy)
+    {
+        if (copy.behaviours.Count != behaviours.Count || copy.children.Count != children.Count)
+            return false;
+        for (var i = 0; i < behaviours.Count; i++)
+            if (copy.behaviours[i].GetType() != behaviours[i].GetType())
+                return false;
+        for (var i = 0; i < children.Count; i++)
+            if (!children[i].IsShapeOf(copy.children[i]))
+                return false;
+        return true;
+    }
+
+    /// <summary>Makes a copy that has gone what <see cref="CopyTree"/> would have made. Its timers were cancelled.</summary>
+    Entity RenewTree(Entity old, TemplateCopier copier)
+    {
+        (old.Name, old.tag, old.activeSelf, old.HasLooks) = (Name, tag, activeSelf, HasLooks);
+        (old.localPosition, old.localEuler, old.localRotation, old.localScale) = (
+            localPosition,
+            localEuler,
+            localRotation,
+            localScale
+        );
+        (old.World, old.IsActive, old.IsDoomed, old.IsDestroyed) = (null, false, false, false);
+        (old.askedToGo, old.ending, old.moved, old.Target) = (false, false, true, null);
+        copier.Pair(this, old);
+        for (var i = 0; i < behaviours.Count; i++)
+            copier.Refill(behaviours[i], old.behaviours[i]);
+        for (var i = 0; i < children.Count; i++)
+            children[i].RenewTree(old.children[i], copier);
+        return old;
     }
 
     Entity CopyTree(TemplateCopier copier)

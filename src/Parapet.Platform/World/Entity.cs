@@ -214,6 +214,7 @@ public sealed partial class Entity : Node, IEnumerable<Entity>
         Active = false;
         EndTree();
         Parent?.children.Remove(this);
+        origin?.TakeBack(this);
     }
 
     InvalidOperationException Lacks(Type behaviour) => new($"'{Name}' has no {behaviour.Name}.");

@@ -20,6 +20,7 @@ sealed class TemplateCopier : IDisposable
 
     static readonly Dictionary<Type, Plan> Plans = [];
     static readonly Dictionary<(Type, MethodInfo), Func<object, Delegate>?> Binders = [];
+    static readonly Dictionary<Type, Action<object, object>> Overwriters = [];
 
     // Its tables would otherwise be the greater part of what a copy allocates.
     static TemplateCopier? spare;
@@ -45,6 +46,20 @@ sealed class TemplateCopier : IDisposable
         Pair(original, clone);
         clones.Add(clone);
         return (T)clone;
+    }
+
+    /// <summary>
+    /// Makes an old copy of the original, gone from the world, a new one as <see cref="Clone"/> would. Its timers are
+    /// left chained to it, since cancelled ones wait in the world's queue until they fall due.
+    /// </summary>
+    public void Refill<T>(T original, T old)
+        where T : Node
+    {
+        var timers = old.FirstTimer;
+        OverwriterOf(original.GetType())(old, original);
+        old.FirstTimer = timers;
+        Pair(original, old);
+        clones.Add(old);
     }
 
     public void RepointReferences()
@@ -75,13 +90,7 @@ sealed class TemplateCopier : IDisposable
     {
         if (fields.Length == 0)
             return static (_, _) => { };
-        var method = new DynamicMethod(
-            $"Repoint{type.Name}",
-            null,
-            [typeof(object), typeof(TemplateCopier)],
-            typeof(TemplateCopier).Module,
-            skipVisibility: true
-        );
+        var method = Compiled($"Repoint{type.Name}", null, typeof(object), typeof(TemplateCopier));
         var repoint = typeof(TemplateCopier).GetMethod(
             nameof(RepointField),
             BindingFlags.Static | BindingFlags.NonPublic
@@ -102,6 +111,31 @@ sealed class TemplateCopier : IDisposable
         return method.CreateDelegate<Action<object, TemplateCopier>>();
     }
 
+    /// <summary>Compiles the copying of every field of one object into another of the same type.</summary>
+    static Action<object, object> OverwriterOf(Type type)
+    {
+        if (Overwriters.TryGetValue(type, out var overwrite))
+            return overwrite;
+        var method = Compiled($"Overwrite{type.Name}", null, typeof(object), typeof(object));
+        var il = method.GetILGenerator();
+        var (target, source) = (il.DeclareLocal(type), il.DeclareLocal(type));
+        il.Emit(OpCodes.Ldarg_0);
+        il.Emit(OpCodes.Castclass, type);
+        il.Emit(OpCodes.Stloc, target);
+        il.Emit(OpCodes.Ldarg_1);
+        il.Emit(OpCodes.Castclass, type);
+        il.Emit(OpCodes.Stloc, source);
+        foreach (var field in FieldsOf(type))
+        {
+            il.Emit(OpCodes.Ldloc, target);
+            il.Emit(OpCodes.Ldloc, source);
+            il.Emit(OpCodes.Ldfld, field);
+            il.Emit(OpCodes.Stfld, field);
+        }
+        il.Emit(OpCodes.Ret);
+        return Overwriters[type] = method.CreateDelegate<Action<object, object>>();
+    }
+
     static void RepointField<T>(ref T field, TemplateCopier copier)
         where T : class
     {
@@ -120,13 +154,7 @@ sealed class TemplateCopier : IDisposable
             return binder;
         if (target.DeclaringType is { IsValueType: false } && !target.IsAbstract)
         {
-            var method = new DynamicMethod(
-                $"Bind{target.Name}",
-                typeof(Delegate),
-                [typeof(object)],
-                typeof(TemplateCopier).Module,
-                skipVisibility: true
-            );
+            var method = Compiled($"Bind{target.Name}", typeof(Delegate), typeof(object));
             var il = method.GetILGenerator();
             il.Emit(OpCodes.Ldarg_0);
             il.Emit(OpCodes.Ldftn, target);
@@ -136,6 +164,10 @@ sealed class TemplateCopier : IDisposable
         }
         return Binders[(type, target)] = binder;
     }
+
+    /// <summary>A method to be written in IL, which may read and write what is private.</summary>
+    static DynamicMethod Compiled(string name, Type? returns, params Type[] parameters) =>
+        new(name, returns, parameters, typeof(TemplateCopier).Module, skipVisibility: true);
 
     static IEnumerable<FieldInfo> FieldsOf(Type? type) =>
         type == null ? [] : type.GetFields(OwnFields).Concat(FieldsOf(type.BaseType));
@@ -175,6 +207,8 @@ sealed class TemplateCopier : IDisposable
             _ when twins.TryGetValue(value, out var twin) => twin,
             Node => value,
             Delegate callback => Retarget(callback),
+            // Nothing can be written into an empty array, so every copy may share it.
+            Array { Length: 0 } => value,
             Array array => RepointItems(array, (Array)array.Clone()),
             IList list when IsList(list.GetType()) => RepointItems(list, CopyOf(list)),
             _ when PlanOf(value.GetType()).Owned => Clone(value),

@@ -12,6 +12,9 @@ public sealed class AudioManagerClass : Behaviour
     const int EnemyHitCap = 2;
     const int EnemyShootCap = 3;
 
+    // Made once each: a crowded battle starts several sounds a step.
+    static readonly Dictionary<(string Tag, AudioClip Clip), string> Names = [];
+
     public AudioClip[] AUDIO = [];
     public AudioClip[] MUSIC = [];
     public bool uiClickPlay;
@@ -102,7 +105,12 @@ public sealed class AudioManagerClass : Behaviour
             PlaySound(0, Tag.Audio);
     }
 
-    static string NameOf(string tag, AudioClip clip) => $"{tag}: {clip.Name}";
+    static string NameOf(string tag, AudioClip clip)
+    {
+        if (!Names.TryGetValue((tag, clip), out var name))
+            Names[(tag, clip)] = name = $"{tag}: {clip.Name}";
+        return name;
+    }
 
     void PlaySound(int index, string tag, bool loop = false)
     {

@@ -74,6 +74,29 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void Paths_that_begin_as_others_end_keep_to_their_own_points()
+    {
+        var (gone, staying) = (Scene.Add(new Entity("Gone")), Scene.Add(new Entity("Staying")));
+        gone.MoveAlong([new(0, 5, 0), new(2, 5, 0)]).AtSpeed(1);
+        staying.MoveAlong([new(0, -5, 0), new(2, -5, 0)]).AtSpeed(1);
+        entity.MoveAlong([new(0, 1, 0), new(-1, 1, 0)]).AtSpeed(20);
+        world.Step(10);
+        gone.Destroy();
+        world.Step(2);
+
+        var late = Scene.Add(new Entity("Late"));
+        late.MoveAlong([new(0, 3, 0), new(3, 3, 0)]).AtSpeed(1);
+        var later = Scene.Add(new Entity("Later"));
+        later.MoveAlong([new(0, -3, 0), new(-3, -3, 0)]).AtSpeed(1);
+        world.Step(60 * 8);
+
+        Assert.Equal(
+            [new(2, -5, 0), new(-1, 1, 0), new(3, 3, 0), new(-3, -3, 0)],
+            [staying.Position, entity.Position, late.Position, later.Position]
+        );
+    }
+
+    [Fact]
     public void A_tween_of_a_template_can_be_played_again_and_finishes_once_for_each_whole_run()
     {
         var tween = entity.Add(

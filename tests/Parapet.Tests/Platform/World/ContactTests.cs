@@ -130,6 +130,25 @@ public sealed class ContactTests : IDisposable
             Touches = seeks ? ["Target"] : [],
         };
 
+    [Fact]
+    public void A_copy_that_comes_back_from_a_recycling_template_touches_anew()
+    {
+        Add("wall", 0, new BoxCollider());
+        var probe = world.Noting("shot", "ContactEnd").On("Contact", () => world.Note("shot>wall"));
+        var shot = new Entity("Shot")
+        {
+            new CircleCollider { Touches = ["Target"] },
+            probe,
+        }.Recycling();
+        var first = shot.Spawn();
+        Assert.Equal("shot>wall wall>Shot(Clone)", world.Step(2).TakeNotes());
+
+        first.Destroy();
+        Assert.Equal("", world.Step(3).TakeNotes());
+        Assert.Same(first, shot.Spawn());
+        Assert.Equal("shot>wall wall>Shot(Clone)", world.Step(2).TakeNotes());
+    }
+
     Entity Add(string name, float x, Collider collider, string? tag = "Target")
     {
         var probe = world.Noting(name, "ContactEnd");

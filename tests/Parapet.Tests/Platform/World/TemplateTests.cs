@@ -87,6 +87,54 @@ public sealed class TemplateTests : IDisposable
         Assert.Throws<InvalidOperationException>(() => opener.Add(deferred));
     }
 
+    [Fact]
+    public void A_recycling_template_makes_a_gone_copy_new_again_once_a_whole_step_has_passed()
+    {
+        var part = new Entity("Part") { world.Noting("part", "Create", "Start", "Destroy") };
+        var template = new Entity("Spark", new(1, 2))
+        {
+            new Holder { Number = 1, One = part },
+            part,
+        }.Recycling();
+        var first = template.Spawn();
+        first.LocalPosition = new(5, 5, 0);
+        first.Get<Holder>().Number = 7;
+        first.Child("Part").Get<Probe>().Once(0.5f, () => world.Note("old timer"));
+        world.Step();
+        first.Destroy();
+        world.Step();
+        world.TakeNotes();
+
+        var meanwhile = template.Spawn();
+        world.Step(2);
+        var again = template.Spawn();
+        world.Step(40);
+
+        Assert.NotSame(first, meanwhile);
+        Assert.Same(first, again);
+        // The old copy's timer stays cancelled.
+        Assert.Equal("part.Create part.Start part.Create part.Start", world.TakeNotes());
+        Assert.False(again.IsDestroyed);
+        Assert.Equal(
+            ("Spark(Clone)", new Vector3(1, 2, 0), 1),
+            (again.Name, again.Position, again.Get<Holder>().Number)
+        );
+        Assert.Same(again.Child("Part"), again.Get<Holder>().One);
+        Assert.Same(again, again.Child("Part").Parent);
+    }
+
+    [Fact]
+    public void A_gone_copy_whose_shape_has_changed_is_not_taken_back()
+    {
+        var template = new Entity("Spark") { new Holder() }.Recycling();
+        var changed = template.Spawn();
+        changed.Add(new Probe());
+        changed.Destroy();
+        world.Step(3);
+
+        Assert.NotSame(changed, template.Spawn());
+    }
+
     sealed class Holder : Behaviour
     {
         public int Number;

@@ -33,14 +33,14 @@ static class EnemyEffects
         };
 
     public static Entity Shock() =>
-        new("Shock")
+        new Entity("Shock")
         {
             new SpriteRenderer("status-shock") { SortingLayer = SortingLayers.Effects, Additive = true },
             new ObjRotateAndDelDelaytime(),
             new FadeTween(1, 0.2f).Swinging(0.06f),
             new Destroy { lifetime = 0.35f },
             Sounds.OnEnemyHit("grid-zap"),
-        };
+        }.Recycling();
 
     public static Entity Frost() =>
         new("Frost")
@@ -49,28 +49,28 @@ static class EnemyEffects
             new ScaleTween(0.4f, 1) { Seconds = 0.15f, Ease = Ease.Spring },
         };
 
-    public static Entity Prick() => Sparks(Color.Hex(0xdfe6ff)).With(new particleSingleClear());
+    public static Entity Prick() => Sparks(Color.Hex(0xdfe6ff)).With(new particleSingleClear()).Recycling();
 
     /// <param name="width">Of what died, in world units.</param>
     public static Entity Puff(Color color, float width) =>
-        new("Puff")
+        new Entity("Puff")
         {
             new ParticleClear(),
             Sounds.OnEnemyHit("enemy-death"),
             Smoke(Color.Lerp(color, Color.White, 0.35f).WithAlpha(0.8f), width).At(width * 0.15f, width * 0.25f),
             Sparks(color).At(width * 0.15f, width * 0.3f),
             Debris(color).At(0, width * 0.3f),
-        };
+        }.Recycling();
 
     /// <summary>Something striking the wall.</summary>
     public static Entity Impact(Color color) =>
-        new("Impact")
+        new Entity("Impact")
         {
             new ParticleClear(),
             Smoke(color.WithAlpha(0.7f), 0.8f),
             Debris(Color.Hex(0xb9aebf)),
             Sparks(color),
-        };
+        }.Recycling();
 
     public static Entity Projectile(Shot shot)
     {
@@ -84,7 +84,7 @@ static class EnemyEffects
             new EnemyFlyBulletHit { objShowEfx = impact },
             new GrenadesBoomEfx { objEfxAndHit = impact },
         };
-        return shot.Spins ? projectile.With(new EnemyFlyBulletRotate { fRotateSpeed = 540 }) : projectile;
+        return (shot.Spins ? projectile.With(new EnemyFlyBulletRotate { fRotateSpeed = 540 }) : projectile).Recycling();
     }
 
     static Entity Smoke(Color color, float width) =>

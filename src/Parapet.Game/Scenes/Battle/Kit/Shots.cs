@@ -43,16 +43,17 @@ static class Shots
 
     /// <summary>The smoke that a rocket leaves behind it.</summary>
     public static SmokeTrail Exhaust(float size) =>
-        new(new Entity("Exhaust") { Puffs(Smoke, size, count: 1, speed: 0.5f), new particleSingleClear() });
+        new(new Entity("Exhaust") { Puffs(Smoke, size, count: 1, speed: 0.5f), new particleSingleClear() }.Recycling());
 
     /// <summary>An impact that removes itself: its picture bursts open in a glow and a spray of sparks.</summary>
     public static Entity Impact(string sprite, Color color, float size = 0.9f, int sparks = 6) =>
         Effect(
-            sprite,
-            Bloom("fx-glow", color.WithAlpha(0.7f), size * 1.8f, 0.16f, additive: true),
-            Bloom(sprite, Color.White, size, 0.18f),
-            Sparks(color, sparks, speed: size * 8)
-        );
+                sprite,
+                Bloom("fx-glow", color.WithAlpha(0.7f), size * 1.8f, 0.16f, additive: true),
+                Bloom(sprite, Color.White, size, 0.18f),
+                Sparks(color, sparks, speed: size * 8)
+            )
+            .Recycling();
 
     /// <summary>An effect that plays its emitters once and removes itself.</summary>
     public static Entity Effect(string name, params ParticleEmitter[] emitters) =>

@@ -144,10 +144,11 @@ static class GunModels
                 Shots.Puffs(Shots.Smoke, 0.2f + style.Kick / 2, style.Smoke, speed: 3.5f, spread: 70),
                 Shots.Sparks(style.Color, (int)(style.Kick * 16), speed: 10, spread: 45)
             )
-            .With(Sounds.OnStart("shot-" + weapon.Id));
+            .With(Sounds.OnStart("shot-" + weapon.Id))
+            .Recycling();
 
     static Entity Casing() =>
-        new("Casing")
+        new Entity("Casing")
         {
             new ParticleEmitter("casing")
             {
@@ -163,7 +164,7 @@ static class GunModels
                 SortingLayer = SortingLayers.Bullets,
             },
             new particleSingleClear(),
-        };
+        }.Recycling();
 
     /// <summary>Hangs the cold gun's mist on its muzzle. It frosts what it touches, but only the shots hurt.</summary>
     static WeaponParticleFire Mist(Entity muzzle, Color color)
