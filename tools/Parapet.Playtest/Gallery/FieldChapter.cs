@@ -80,7 +80,10 @@ static class FieldChapter
     {
         foreach (var shape in Enum.GetValues<Formation>())
         {
-            using var game = HeadlessGame.Launch(profile => profile.Stage = (int)shape % Stages.Names.Count + 1);
+            // A wall that outlasts the line's blows, so that it is still standing at the wall when it is taken.
+            using var game = HeadlessGame.Launch(profile =>
+                (profile.Stage, profile[WALL_LEVEL]) = ((int)shape % Stages.Names.Count + 1, 100)
+            );
             var spawner = game.StartEmptyBattle().Spawner;
             (spawner.nLinupType, spawner.nLinupNum) = (shape, Lanes.Count);
             spawner.CreateLinup();
