@@ -158,10 +158,13 @@ static class FieldChapter
         album.Take(game.StartBattle().StopSpawning().Wait(1.3f), "field-countdown");
         album.Take(game.WaitForCountdown().Wait(0.4f), "field-countdown-over");
         game.Wait(3);
-        for (var lane = 0; lane < 4; lane++)
-            game.Place("brute", -3 + lane * 0.4f, 1.4f - lane * 1.4f, health: 5000);
+        Entity[] brutes =
+        [
+            .. Enumerable.Range(0, 4).Select(lane => game.Place("brute", -3 + lane * 0.4f, 1.4f - lane * 1.4f, 5000)),
+        ];
         var wall = game.Wall;
-        album.Take(game.WaitUntil(() => game.Shows("Shock")).Step(2), "field-grid");
+        // Taken as they reach it: their first blows already take it below three quarters.
+        album.Take(game.WaitUntil(() => brutes.Any(brute => brute.Get<EnemysMove>().bAtt)), "field-grid");
         album.Take(game.WaitUntil(() => game.Shows("grid-1"), 60), "field-grid-damaged");
         for (var state = 0; state < 3; state++)
             album.Take(
