@@ -40,6 +40,7 @@ static class FieldChapter
         RapidFire(album);
         FarShots(album);
         Siege(album);
+        SlowZoneUnderfoot(album);
         Afflictions(album);
         Bosses(album);
     }
@@ -174,6 +175,17 @@ static class FieldChapter
         album.Settle(game.Click("Pause"), "field-pause");
         game.Click("Resume").WaitUntil(() => wall.nWallHealtNow == 0, 60);
         album.Settle(game.Wait(1), "field-defeat");
+    }
+
+    /// <summary>A crowd that wades through the slow zone, which lies under their feet as part of the road.</summary>
+    static void SlowZoneUnderfoot(Album album)
+    {
+        using var game = HeadlessGame.Launch(profile => profile[LUZHANG_LEVEL] = 3);
+        game.StartEmptyBattle().Wait(3);
+        string[] kinds = ["brute", "rat", "manhole-bearer"];
+        for (var lane = 0; lane < Lanes.Count; lane += 2)
+            game.Place(kinds[lane / 2 % kinds.Length], 0.6f + lane % 4 * 0.35f, Lanes.YOf(lane), health: 900);
+        album.Take(game.Wait(0.8f), "field-slow-zone-underfoot");
     }
 
     static void Afflictions(Album album)
