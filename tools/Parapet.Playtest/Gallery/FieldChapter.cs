@@ -40,6 +40,7 @@ static class FieldChapter
         RapidFire(album);
         FarShots(album);
         Siege(album);
+        SlowZoneUnderfoot(album);
         Afflictions(album);
         Bosses(album);
     }
@@ -80,7 +81,10 @@ static class FieldChapter
     {
         foreach (var shape in Enum.GetValues<Formation>())
         {
-            using var game = HeadlessGame.Launch(profile => profile.Stage = (int)shape % Stages.Names.Count + 1);
+            // A wall that outlasts the line's blows, so that it is still standing at the wall when it is taken.
+            using var game = HeadlessGame.Launch(profile =>
+                (profile.Stage, profile[WALL_LEVEL]) = ((int)shape % Stages.Names.Count + 1, 100)
+            );
             var spawner = game.StartEmptyBattle().Spawner;
             (spawner.nLinupType, spawner.nLinupNum) = (shape, Lanes.Count);
             spawner.CreateLinup();
@@ -155,10 +159,13 @@ static class FieldChapter
         album.Take(game.StartBattle().StopSpawning().Wait(1.3f), "field-countdown");
         album.Take(game.WaitForCountdown().Wait(0.4f), "field-countdown-over");
         game.Wait(3);
-        for (var lane = 0; lane < 4; lane++)
-            game.Place("brute", -3 + lane * 0.4f, 1.4f - lane * 1.4f, health: 5000);
+        Entity[] brutes =
+        [
+            .. Enumerable.Range(0, 4).Select(lane => game.Place("brute", -3 + lane * 0.4f, 1.4f - lane * 1.4f, 5000)),
+        ];
         var wall = game.Wall;
-        album.Take(game.WaitUntil(() => game.Shows("Shock")).Step(2), "field-grid");
+        // Taken as they reach it: their first blows already take it below three quarters.
+        album.Take(game.WaitUntil(() => brutes.Any(brute => brute.Get<EnemysMove>().bAtt)), "field-grid");
         album.Take(game.WaitUntil(() => game.Shows("grid-1"), 60), "field-grid-damaged");
         for (var state = 0; state < 3; state++)
             album.Take(
@@ -168,6 +175,17 @@ static class FieldChapter
         album.Settle(game.Click("Pause"), "field-pause");
         game.Click("Resume").WaitUntil(() => wall.nWallHealtNow == 0, 60);
         album.Settle(game.Wait(1), "field-defeat");
+    }
+
+    /// <summary>A crowd that wades through the slow zone, which lies under their feet as part of the road.</summary>
+    static void SlowZoneUnderfoot(Album album)
+    {
+        using var game = HeadlessGame.Launch(profile => profile[LUZHANG_LEVEL] = 3);
+        game.StartEmptyBattle().Wait(3);
+        string[] kinds = ["brute", "rat", "manhole-bearer"];
+        for (var lane = 0; lane < Lanes.Count; lane += 2)
+            game.Place(kinds[lane / 2 % kinds.Length], 0.6f + lane % 4 * 0.35f, Lanes.YOf(lane), health: 900);
+        album.Take(game.Wait(0.8f), "field-slow-zone-underfoot");
     }
 
     static void Afflictions(Album album)

@@ -13,7 +13,11 @@ public static class LayoutCheck
     /// <summary>From this panel layer up, dialogs may cover the battlefield and all that floats over it.</summary>
     const int DialogLayer = 10;
 
-    public static IEnumerable<string> Faults() => FaultsOfScreens().Concat(FaultsOverTheField());
+    /// <summary>How far a damage number may stand from the enemy it tells of, beyond its rise, in world units.</summary>
+    const float Reach = 2;
+
+    public static IEnumerable<string> Faults() =>
+        FaultsOfScreens().Concat(FaultsOverTheField()).Concat(NumbersAwayFromTheirEnemies());
 
     static IEnumerable<string> FaultsOfScreens()
     {
@@ -68,6 +72,23 @@ public static class LayoutCheck
         foreach (var other in bars.Skip(index + 1))
             if (bar.Bounds.Overlaps(other.Bounds))
                 yield return $"A health bar ({bar.Entity}) overlaps another ({other.Entity}).";
+    }
+
+    /// <summary>Each damage number stands near the enemy it tells of, and on the enemies' side of the wall.</summary>
+    static IEnumerable<string> NumbersAwayFromTheirEnemies()
+    {
+        foreach (var number in UIGetRoot.objUIRoot.FindBelow<UIShowMinusBlood>().Where(number => number.IsRunning))
+        {
+            var digits = number.lblMinusBlood;
+            if (!digits.IsRunning || digits.Text == "")
+                continue;
+            var away = digits.Bounds.Center - number.Over.AsVector2();
+            var risen = Math.Clamp(away.Y, 0, UIShowMinusBlood.Rise / Canvas.UnitsPerWorldUnit);
+            if (digits.Bounds.Center.X < Callouts.WallFace)
+                yield return $"{Describe(digits)} stands over the wall or behind it.";
+            else if ((away - Vector2.UnitY * risen).Length() > Reach)
+                yield return $"{Describe(digits)} stands far from the enemy it tells of.";
+        }
     }
 
     static IEnumerable<Label> Showing() =>

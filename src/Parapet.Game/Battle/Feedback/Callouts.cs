@@ -12,13 +12,17 @@ public readonly record struct CalloutPlace(Vector3 Offset, Rect Area);
 /// <summary>
 /// Finds room over the battlefield for what a hit shows. A damage number or a word holds, for its whole life, all that
 /// it will sweep; none is given a place that another holds, that a health bar covers or is walking into, that a call
-/// such as the countdown covers, or that lies outside the room between the HUD's bars. Where no place is free, nothing
-/// is shown.
+/// such as the countdown covers, or that lies outside the room between the HUD's bars. A damage number is moved no
+/// further than it can be read as the enemy's own, and never over the wall to the player's side. Where no place is
+/// free, nothing is shown.
 /// </summary>
 public static class Callouts
 {
     /// <summary>Kept clear around what is placed, in world units.</summary>
     const float Margin = 2 / Canvas.UnitsPerWorldUnit;
+
+    /// <summary>How far from where it is wanted a callout may be moved, in world units of the UI.</summary>
+    public const float Reach = 120 / Canvas.UnitsPerWorldUnit;
 
     /// <summary>
     /// The places tried, nearest first: in widths of what is placed to either side, and in halves of its height up.
@@ -65,7 +69,8 @@ public static class Callouts
 
     /// <summary>The nearest free place for a callout that would sweep that area; none when all are taken.</summary>
     /// <param name="seconds">How long it will stand there, for which the bars that walk are followed.</param>
-    public static CalloutPlace? FindRoom(Rect sweep, float seconds)
+    /// <param name="near">Whether it must stay near where it is wanted, on the enemies' side of the wall.</param>
+    public static CalloutPlace? FindRoom(Rect sweep, float seconds, bool near = false)
     {
         if (searchedAt != Time.Now)
             (searchedAt, searches) = (Time.Now, 0);
@@ -75,17 +80,19 @@ public static class Callouts
         bars.RemoveAll(bar => bar.IsDestroyed);
         calls.RemoveAll(call => call.IsDestroyed);
         var size = sweep.Size + new Vector2(2 * Margin);
+        var face = near ? WallFace : float.NegativeInfinity;
+        var reach = near ? Reach : float.PositiveInfinity;
         for (var index = 0; index < Tries.Length; index++)
             (nearest[index], distances[index]) = (Tries[index], (Tries[index] * size).Length());
         Array.Sort(distances, nearest);
         var tried = sweep;
         foreach (var step in nearest)
-            if (Inside(sweep + step * size) is { } area)
+            if (Near(sweep, step * size, face, reach) is { } area)
                 tried = tried.Union(area);
         GatherNear(tried, seconds);
         foreach (var step in nearest)
         {
-            var area = Inside(sweep + step * size);
+            var area = Near(sweep, step * size, face, reach);
             if (area is { } placed && IsFree(placed))
                 return new(new Vector3(placed.Center - sweep.Center, 0), placed);
         }
@@ -136,6 +143,15 @@ public static class Callouts
                 return false;
         return !IsOnACall(kept);
     }
+
+    /// <summary>Where the enemies' side of the wall begins, in world units of the UI.</summary>
+    public static float WallFace => FieldToUI.WorldToUI(new(Lanes.WallX, 0, 0)).X;
+
+    // Moved by so much, then into the field, if it then lies right of the face and within reach of where it was wanted.
+    static Rect? Near(Rect sweep, Vector2 by, float face, float reach) =>
+        Inside(sweep + by) is { } area && area.Min.X >= face && (area.Center - sweep.Center).Length() <= reach
+            ? area
+            : null;
 
     // Moved into the field, if it fits there at all.
     static Rect? Inside(Rect area)

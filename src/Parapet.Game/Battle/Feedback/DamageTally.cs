@@ -47,11 +47,11 @@ public sealed class DamageTally(Entity template, Entity point)
         var number = template.Get<UIShowMinusBlood>();
         number.lblMinusBlood.Text = Fits(waiting) ? Widest : UIShowMinusBlood.TextOf(waiting);
         var at = point.Position;
-        if (Callouts.FindRoom(number.SweepFrom(FieldToUI.WorldToUI(at)), number.Seconds) is not { } place)
+        if (Callouts.FindRoom(number.SweepFrom(FieldToUI.WorldToUI(at)), number.Seconds, near: true) is not { } place)
             return;
         var copy = UIGetRoot.Show(template);
         shown = copy.Get<UIShowMinusBlood>();
-        shown.SetMinusBlood(waiting, at + place.Offset);
+        shown.SetMinusBlood(waiting, at, place.Offset);
         Callouts.Hold(copy, place.Area);
         (shownAt, shownTotal, waiting) = (Time.Now, waiting, 0);
     }

@@ -3,7 +3,8 @@ namespace Parapet.Game.Battle;
 /// <summary>A damage number, which rises and goes. It gives way to a health bar or a call that comes over it.</summary>
 public sealed class UIShowMinusBlood : Behaviour, ICallout
 {
-    const float Rise = 35;
+    /// <summary>How far it rises, in units of the canvas.</summary>
+    public const float Rise = 35;
 
     /// <summary>How much larger than its size it pops up.</summary>
     const float Pop = 1.4f;
@@ -17,9 +18,14 @@ public sealed class UIShowMinusBlood : Behaviour, ICallout
     public static string TextOf(float fBlood) =>
         "-" + ((long)MathF.Round(fBlood, MidpointRounding.AwayFromZero)).Text();
 
-    public void SetMinusBlood(float fBlood, Vector3 vecPos)
+    /// <summary>The point of the UI over the enemy that it tells of, as it was when the number appeared.</summary>
+    public Vector3 Over { get; private set; }
+
+    /// <summary>Shows a loss at a point over an enemy, moved by so much to where there was room.</summary>
+    public void SetMinusBlood(float fBlood, Vector3 vecPos, Vector3 offset)
     {
-        Entity.Position = FieldToUI.WorldToUI(vecPos);
+        Over = FieldToUI.WorldToUI(vecPos);
+        Entity.Position = FieldToUI.WorldToUI(vecPos + offset);
         lblMinusBlood.Text = TextOf(fBlood);
         (twPos.From, twPos.To) = (Entity.LocalPosition, Entity.LocalPosition + Vector3.UnitY * Rise);
         twPos.Play();

@@ -64,16 +64,20 @@ public sealed class EnemyTests
         Assert.Equal(["-7"], Numbers());
     }
 
-    [Fact]
-    public void Numbers_and_words_over_a_crowd_cover_no_bar_no_other_text_and_stay_below_the_stage_plate()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(Lanes.WallX + 0.5f)]
+    public void Numbers_and_words_over_a_crowd_cover_no_bar_no_other_text_and_stay_below_the_stage_plate(float x)
     {
-        using var game = EmptyBattle(profile => profile.Level = 30);
+        using var game = EmptyBattle(profile => (profile.Level, profile["WALL_LEVEL"]) = (30, 100));
         Entity[] crowd =
         [
             .. Enumerable
                 .Range(0, Lanes.Count)
-                .Select(lane => game.Place("brute", 1 + lane % 2 * 0.4f, Lanes.YOf(lane), 1e6f, standing: true)),
+                .Select(lane => game.Place("brute", x + lane % 2 * 0.4f, Lanes.YOf(lane), 1e6f, standing: true)),
         ];
+        // Numbers that find no room near their enemy wait, so over the whole hail some, not all, are shown.
+        var shown = new HashSet<Entity>();
         for (var step = 0; step < 40; step++)
         {
             foreach (var hits in crowd.Select(body => body.Get<EnemysBehit>()))
@@ -81,6 +85,7 @@ public sealed class EnemyTests
                 hits.CreateMinusBloodText(7);
                 hits.ShowDoublePowerTextEfx();
             }
+            shown.UnionWith(game.FindAll("Damage number"));
             Assert.Empty(LayoutCheck.Faults());
             Assert.All(
                 game.FindAll("Damage number/Digits"),
@@ -88,7 +93,7 @@ public sealed class EnemyTests
             );
             game.Wait(0.05f);
         }
-        Assert.True(game.FindAll("Damage number").Count() >= 4);
+        Assert.InRange(shown.Count, 4, 100);
     }
 
     [Fact]
