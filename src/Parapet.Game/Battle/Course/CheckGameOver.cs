@@ -62,7 +62,7 @@ public sealed class CheckGameOver : Behaviour
         SaveFloatData(UserData.UD_ACHMANYRIVERSTOCORSS, 0);
         UIGetRoot.Show(objGameCompleteUI);
         AddFloatData(UserData.UD_NOMINUSWALLBLOOD, RunDatas.F_WALLHEALT >= 1 ? 1 : 0);
-        if (UserData.StageVictories.ElementAtOrDefault(RunDatas.N_STAGECHOOSE - 1) is { } victories)
+        if (RunDatas.OfChosenStage(UserData.StageVictories, out var victories))
             AddIntData(victories, 1);
     }
 }

@@ -8,7 +8,7 @@ public sealed class LitByStage : Behaviour
 
     protected override void OnStart()
     {
-        if (colors.ElementAtOrDefault(RunDatas.N_STAGECHOOSE - 1) is { } light)
+        if (RunDatas.OfChosenStage(colors, out var light))
             Get<SpriteRenderer>().Color = light;
     }
 }

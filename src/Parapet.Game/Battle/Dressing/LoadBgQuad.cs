@@ -7,7 +7,7 @@ public sealed class LoadBgQuad : Behaviour
 
     protected override void OnStart()
     {
-        if (txtBG.ElementAtOrDefault(RunDatas.N_STAGECHOOSE - 1) is { } backdrop)
+        if (RunDatas.OfChosenStage(txtBG, out var backdrop))
             Get<SpriteRenderer>().Sprite = backdrop;
     }
 }

@@ -7,7 +7,7 @@ public sealed class LoadTopMask : Behaviour
 
     protected override void OnStart()
     {
-        if (txtTopmask.ElementAtOrDefault(RunDatas.N_STAGECHOOSE - 1) is { } mask)
+        if (RunDatas.OfChosenStage(txtTopmask, out var mask))
             Get<SpriteRenderer>().Sprite = mask.Repivoted(new Vector2(0.5f));
     }
 }

@@ -24,7 +24,7 @@ public static class PieceDrops
     {
         var index = Rng.Int(0, WeaponsPerStage);
         RunDatas.L_PIECESNUM++;
-        if (ByStage.ElementAtOrDefault(RunDatas.N_STAGECHOOSE - 1) is not { } drops)
+        if (!RunDatas.OfChosenStage(ByStage, out var drops))
             return null;
         var (weapon, pieces) = drops[index];
         AntiDataManager.AddIntData(WeaponDatasRecord.WD_HAVEQUALITYPIECES[weapon], pieces);

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Parapet.Game.Core;
 
 /// <summary>The state of the running battle, open to everyone. Creating its object resets it.</summary>
@@ -16,6 +18,15 @@ public sealed class RunDatas : Behaviour
     public static bool B_WALLDEAD;
     public static long L_GAMELEVEL;
     public static int N_STAGECHOOSE; // The chosen stage, 1 to 4.
+
+    /// <summary>The chosen stage's entry in a list of one a stage, in order; false for a stage it lacks.</summary>
+    public static bool OfChosenStage<T>(IReadOnlyList<T> byStage, [MaybeNullWhen(false)] out T entry)
+    {
+        var found = N_STAGECHOOSE >= 1 && N_STAGECHOOSE <= byStage.Count;
+        entry = found ? byStage[N_STAGECHOOSE - 1] : default;
+        return found;
+    }
+
     public static long L_MAXBOSSNUM; // The bosses still to come.
     public static long L_STAGEGETGOLD;
     public static long L_PIECESNUM;
