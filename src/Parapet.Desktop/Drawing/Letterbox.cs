@@ -5,6 +5,9 @@ public readonly record struct Letterbox(int Left, int Top, int Width, int Height
 {
     public float PixelsPerUnit => (float)Width / Canvas.Width;
 
+    /// <summary>The canvas leaves bars beside it, above and below or left and right.</summary>
+    public bool HasBars => Left > 0 || Top > 0;
+
     public static Letterbox Fit(int windowWidth, int windowHeight)
     {
         int width = Math.Max(1, Math.Min(windowWidth, windowHeight * Canvas.Width / Canvas.Height));

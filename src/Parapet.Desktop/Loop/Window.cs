@@ -83,11 +83,12 @@ public sealed unsafe class Window : IDisposable
     /// <param name="backdrop">The picture for the bars beside the canvas; without one they are black.</param>
     public void Present(DrawList list, Sprite? backdrop = null)
     {
-        if (HalvesPages != painter.HalvesPages)
+        var box = Letterbox;
+        if (AtlasPage.IsHalvedAt(box.PixelsPerUnit) != painter.HalvesPages)
             ReloadPictures();
         SDL_SetRenderDrawColor(renderer, 0, 0, 0, byte.MaxValue);
         SDL_RenderClear(renderer);
-        if (backdrop != null && HasBars)
+        if (backdrop != null && box.HasBars)
             painter.PaintSurround(backdrop);
         painter.Paint(list);
         if (!shown)
@@ -167,17 +168,6 @@ public sealed unsafe class Window : IDisposable
                 | SDL_WindowFlags.SDL_WINDOW_MINIMIZED
         );
 
-    bool HasBars
-    {
-        get
-        {
-            int width;
-            int height;
-            SDL_GetRenderOutputSize(renderer, &width, &height);
-            return Surround.Bars(width, height, stackalloc SDL_FRect[2]) > 0;
-        }
-    }
-
     bool Has(SDL_WindowFlags flags) => (SDL_GetWindowFlags(window) & flags) != 0;
 
     void Remember(WindowPlace now)
@@ -210,7 +200,7 @@ public sealed unsafe class Window : IDisposable
     public void FreeUndrawnPictures() => painter.FreeUndrawn();
 
     /// <summary>Whether the window draws the baked art at no more than half its resolution, as it does at 1280 x 720.</summary>
-    bool HalvesPages => Letterbox.PixelsPerUnit <= AtlasPage.PixelsPerUnit / 2f;
+    bool HalvesPages => AtlasPage.IsHalvedAt(Letterbox.PixelsPerUnit);
 
     IPainter NewPainter() =>
         RendererName == "software" ? new SoftwarePainter(renderer, HalvesPages) : new GpuPainter(renderer, HalvesPages);

@@ -36,8 +36,7 @@ sealed class HeadStart(string profileFolder) : IDisposable
     /// as the display allows, and so is likely to draw it at full size.
     /// </summary>
     static bool DrawsAtHalf(WindowPlace? left) =>
-        left is { FullScreen: false }
-        && Letterbox.Fit(left.Width, left.Height).PixelsPerUnit <= AtlasPage.PixelsPerUnit / 2f;
+        left is { FullScreen: false } && AtlasPage.IsHalvedAt(Letterbox.Fit(left.Width, left.Height).PixelsPerUnit);
 
     /// <summary>Also after a start that failed, nothing may still be running when SDL is shut down.</summary>
     public void Dispose()

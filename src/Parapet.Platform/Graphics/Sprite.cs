@@ -6,6 +6,9 @@ public sealed class AtlasPage(string path, int width, int height, string? halfPa
     /// <summary>How many of its pixels the baker gave a unit of the canvas.</summary>
     public const int PixelsPerUnit = 2;
 
+    /// <summary>A window that draws half the baked pixels to a unit of the canvas, or fewer, reads the half-size pages.</summary>
+    public static bool IsHalvedAt(float pixelsPerUnit) => pixelsPerUnit <= PixelsPerUnit / 2f;
+
     public string Path { get; } = path;
     public int Width { get; } = width;
     public int Height { get; } = height;

@@ -119,16 +119,22 @@ public sealed partial class Entity
         return true;
     }
 
-    /// <summary>Makes a copy that has gone what <see cref="CopyTree"/> would have made. Its timers were cancelled.</summary>
-    Entity RenewTree(Entity old, TemplateCopier copier)
+    /// <summary>What a copy takes of this entity itself, fresh or renewed: its name, tag, switch, looks and place.</summary>
+    void CopyOwnStateTo(Entity copy)
     {
-        (old.Name, old.tag, old.activeSelf, old.HasLooks) = (Name, tag, activeSelf, HasLooks);
-        (old.localPosition, old.localEuler, old.localRotation, old.localScale) = (
+        (copy.Name, copy.tag, copy.activeSelf, copy.HasLooks) = (Name, tag, activeSelf, HasLooks);
+        (copy.localPosition, copy.localEuler, copy.localRotation, copy.localScale) = (
             localPosition,
             localEuler,
             localRotation,
             localScale
         );
+    }
+
+    /// <summary>Makes a copy that has gone what <see cref="CopyTree"/> would have made. Its timers were cancelled.</summary>
+    Entity RenewTree(Entity old, TemplateCopier copier)
+    {
+        CopyOwnStateTo(old);
         (old.World, old.IsActive, old.IsDoomed, old.IsDestroyed) = (null, false, false, false);
         (old.askedToGo, old.ending, old.moved, old.Target) = (false, false, true, null);
         copier.Pair(this, old);
@@ -141,14 +147,8 @@ public sealed partial class Entity
 
     Entity CopyTree(TemplateCopier copier)
     {
-        var copy = new Entity(Name, tag: tag, active: activeSelf)
-        {
-            localPosition = localPosition,
-            localEuler = localEuler,
-            localRotation = localRotation,
-            localScale = localScale,
-            HasLooks = HasLooks,
-        };
+        var copy = new Entity(Name);
+        CopyOwnStateTo(copy);
         copier.Pair(this, copy);
         copy.behaviours.Capacity = behaviours.Count;
         if (children.Count > 0)
