@@ -1,11 +1,5 @@
 namespace Parapet.Game.Battle;
 
-/// <summary>What a callout will cover over its whole life, in world units of the UI, as shown at a point.</summary>
-public interface ICallout
-{
-    Rect SweepFrom(Vector3 uiPoint);
-}
-
 /// <summary>A free place that was found: how far to move from the wanted point, and what it then holds.</summary>
 public readonly record struct CalloutPlace(Vector3 Offset, Rect Area);
 

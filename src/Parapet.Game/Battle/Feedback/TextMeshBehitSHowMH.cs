@@ -1,7 +1,7 @@
 namespace Parapet.Game.Battle;
 
 /// <summary>A word, such as "Critical", that is thrown off an enemy. It gives way to a health bar or a call in its path.</summary>
-public sealed class TextMeshBehitSHowMH : Behaviour, ICallout
+public sealed class TextMeshBehitSHowMH : Behaviour
 {
     /// <summary>How far beyond its size a springing word may grow, and a turned one reach.</summary>
     const float Overshoot = 1.25f;

@@ -1,7 +1,7 @@
 namespace Parapet.Game.Battle;
 
 /// <summary>A damage number, which rises and goes. It gives way to a health bar or a call that comes over it.</summary>
-public sealed class UIShowMinusBlood : Behaviour, ICallout
+public sealed class UIShowMinusBlood : Behaviour
 {
     /// <summary>How far it rises, in units of the canvas.</summary>
     public const float Rise = 35;

@@ -7,18 +7,7 @@ public sealed class AchievementMarker : Behaviour
 
     public required Entity objMarker;
 
-    public static bool IsAnyDue =>
-        AchievementDatas.m_cAchGameLevel.IsDue
-        || AchievementDatas.m_cAchPieces.IsDue
-        || AchievementDatas.m_cAchKillnum.IsDue
-        || AchievementDatas.m_cAchSkillnum.IsDue
-        || AchievementDatas.m_cAchGold.IsDue
-        || AchievementDatas.m_cAchDiamond.IsDue
-        || AchievementDatas.m_cAchQuality.IsDue
-        || AchievementDatas.m_cAchAmmoBuy.IsDue
-        || AchievementDatas.m_cAchSign.IsDue
-        || AchievementDatas.m_cAchWeapon.IsDue
-        || AchievementDatas.m_cAchWallhealt.IsDue;
+    public required IReadOnlyList<Achievement> achievements;
 
     protected override void OnStart()
     {
@@ -26,5 +15,5 @@ public sealed class AchievementMarker : Behaviour
         Every(CheckSeconds, Mark);
     }
 
-    void Mark() => objMarker.Active = IsAnyDue;
+    void Mark() => objMarker.Active = achievements.Any(achievement => achievement.IsDue);
 }

@@ -83,7 +83,7 @@ static class HomeScreen
         var marker = Ui.Picture("Marker", Ui.RedButton, 36, 36).With(Ui.Text("Sign", "!", 24).At(0, 1)).At(58, 52);
         return new Entity("Marker holder")
         {
-            new AchievementMarker { objMarker = marker },
+            new AchievementMarker { objMarker = marker, achievements = Setup.Balance.Achievements.All },
             marker,
         };
     }
