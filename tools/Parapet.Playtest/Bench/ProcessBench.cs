@@ -63,7 +63,8 @@ static class ProcessBench
             var hand = RealHand.Find(process.Id);
             Await(() => hand.StartBattle() && Says(log, $"Showing {SceneChangeGlobe.Play}"), process);
             hand.HoldFire(PeakSeconds);
-            report.Set("peak_mb", RealHand.PeakBytes(process.Id) / 1e6, 0);
+            process.Refresh();
+            report.Set("peak_mb", process.PeakWorkingSet64 / 1e6, 0);
         }
         finally
         {
@@ -111,8 +112,6 @@ static class ProcessBench
                 {
                     // This device loads and mixes like any other, but is silent and is there on every machine.
                     ["SDL_AUDIO_DRIVER"] = "dummy",
-                    // As the game is built; the bare window must not be slowed by loading cultures.
-                    ["DOTNET_SYSTEM_GLOBALIZATION_INVARIANT"] = "1",
                 },
             }
         )!;

@@ -42,16 +42,6 @@ sealed class RealHand(string window, int width, int height)
         }
     }
 
-    /// <summary>The most memory that the process has had resident, from Linux's account of it.</summary>
-    public static long PeakBytes(int process) =>
-        1024
-        * long.Parse(
-            File.ReadLines($"/proc/{process}/status")
-                .First(line => line.StartsWith("VmHWM:", StringComparison.Ordinal))
-                .Split(' ', StringSplitOptions.RemoveEmptyEntries)[1],
-            CultureInfo.InvariantCulture
-        );
-
     /// <summary>Clicks where the home screen has its start button, and where a refill dialog would have its own.</summary>
     public bool StartBattle() => ClickAt(640, 470) && ClickAt(745, 440);
 
