@@ -46,7 +46,9 @@ public static class LayoutCheck
     {
         var showing = Showing().ToList();
         var floating = showing.Where(label => label.RenderQueue < RenderQueues.UI).ToList();
-        var hud = showing.Where(label => label.RenderQueue is >= RenderQueues.UI and < RenderQueues.UI + DialogLayer);
+        var hud = showing
+            .Where(label => label.RenderQueue is >= RenderQueues.UI and < RenderQueues.UI + DialogLayer)
+            .ToList();
         // A call such as the countdown is meant to lie over the enemies for a moment; only callouts keep off it.
         var fixedHud = hud.Where(label => label.Entity.Find<KeepsCalloutsOff>() == null);
         var bars = UIGetRoot
@@ -55,15 +57,10 @@ public static class LayoutCheck
             .Where(bar => bar.IsRunning && bar.RenderQueue < RenderQueues.UI && bar.Bounds.Overlaps(Screen))
             .ToList();
         foreach (var (index, label) in floating.Index())
-        {
-            foreach (var other in floating.Skip(index + 1).Concat(hud))
-                if (Ink(label).Overlaps(Ink(other)))
-                    yield return $"{Describe(label)} covers {Describe(other)}.";
-            foreach (var bar in bars)
-                if (Ink(label).Overlaps(bar.Bounds))
-                    yield return $"{Describe(label)} covers a health bar ({bar.Entity}).";
-        }
-        foreach (var label in fixedHud)
+        foreach (var other in floating.Skip(index + 1).Concat(hud))
+            if (Ink(label).Overlaps(Ink(other)))
+                yield return $"{Describe(label)} covers {Describe(other)}.";
+        foreach (var label in floating.Concat(fixedHud))
         foreach (var bar in bars)
             if (Ink(label).Overlaps(bar.Bounds))
                 yield return $"{Describe(label)} covers a health bar ({bar.Entity}).";
