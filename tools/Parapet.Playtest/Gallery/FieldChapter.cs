@@ -123,8 +123,10 @@ static class FieldChapter
         }
         game.WaitUntil(() => crowd.All(enemy => enemy.Get<EnemysMove>().bAtt), 60).Wait(0.5f);
         album.Take(game, "field-crowd-at-the-wall");
+        Console.WriteLine($"field-crowd-at-the-wall: {CrowdProbe.Measure(game, crowd)}");
         game.PressOn(crowd[14].AimPoint).Wait(1.5f);
         album.Take(game, "field-crowd-under-fire");
+        Console.WriteLine($"field-crowd-under-fire: {CrowdProbe.Measure(game, crowd)}");
     }
 
     /// <summary>The gattling held on one enemy: its hits add up in one number, not a pile of them.</summary>
@@ -161,7 +163,7 @@ static class FieldChapter
         game.Wait(3);
         Entity[] brutes =
         [
-            .. Enumerable.Range(0, 4).Select(lane => game.Place("brute", -3 + lane * 0.4f, 1.4f - lane * 1.4f, 5000)),
+            .. Enumerable.Range(0, 4).Select(lane => game.Place("brute", -1 + lane * 0.4f, 1.4f - lane * 1.4f, 5000)),
         ];
         var wall = game.Wall;
         // Taken as they reach it: their first blows already take it below three quarters.

@@ -125,7 +125,7 @@ public sealed class EnemyTests
             from lane in Enumerable.Range(0, Lanes.Count)
             select game.Place(
                 kinds[(lane + rank) % kinds.Length],
-                WallCrowd.FrontOf(rank) + 0.5f,
+                WallCrowd.FrontOf(lane, rank) + 0.5f,
                 Lanes.YOf(lane),
                 health: 1e6f,
                 standing: true
@@ -201,20 +201,44 @@ public sealed class EnemyTests
     }
 
     [Fact]
-    public void Neighbours_at_the_wall_stand_abreast_and_a_second_in_a_lane_stands_a_pace_behind()
+    public void A_nearer_lane_stands_back_from_the_wall_by_a_step_and_a_second_in_a_lane_stands_a_pace_behind()
     {
         using var game = EmptyBattle();
         Entity[] walkers =
         [
+            game.Place("rat", 0, Lanes.YOf(3), health: 1e6f),
             game.Place("rat", 0, Lanes.YOf(4), health: 1e6f),
+            game.Place("rat", 2, Lanes.YOf(3), health: 1e6f),
             game.Place("rat", 0, Lanes.YOf(5), health: 1e6f),
-            game.Place("rat", 2, Lanes.YOf(4), health: 1e6f),
         ];
         game.WaitUntil(() => walkers.All(body => body.Get<EnemysMove>().bAtt), 30);
 
         var x = walkers.Select(body => body.Position.X).ToArray();
-        Assert.Equal(0, x[1] - x[0], 0.05f);
+        Assert.Equal(WallCrowd.Echelon, x[1] - x[0], 0.05f);
         Assert.Equal(WallCrowd.Pace, x[2] - x[0], 0.05f);
+        // The echelon begins again at the wall, level with the farthest lane.
+        Assert.Equal(-3 * WallCrowd.Echelon, x[3] - x[0], 0.05f);
+    }
+
+    [Fact]
+    public void A_crowd_at_the_wall_shows_nearly_every_head_and_keeps_its_bars_off_the_heads()
+    {
+        using var game = EmptyBattle();
+        // So many blows would bring down any wall before the last of them has arrived.
+        (game.Wall.nWallHealtMax, game.Wall.nWallHealtNow) = (99_999, 99_999);
+        string[] kinds = ["ghoul", "bone-hound", "coffin-knight"];
+        Entity[] crowd =
+        [
+            .. from rank in Enumerable.Range(0, 3)
+            from lane in Enumerable.Range(0, Lanes.Count)
+            select game.Place(kinds[(lane + rank) % kinds.Length], -1 + rank * 2.5f, Lanes.YOf(lane), health: 1e7f),
+        ];
+        game.WaitUntil(() => crowd.All(body => body.Get<EnemysMove>().bAtt), 60);
+        foreach (var body in crowd)
+            body.Get<ShowUIHealt>().MHealt();
+
+        var reading = CrowdProbe.Measure(game.Wait(1), crowd);
+        Assert.True(reading.HiddenHeads <= 7 && reading.BarsOverHeads <= 9, reading.ToString());
     }
 
     [Theory]
@@ -312,7 +336,7 @@ public sealed class EnemyTests
     public void An_enemy_knocked_back_from_the_wall_attacks_again_however_slow_it_was(float slow)
     {
         using var game = EmptyBattle();
-        var brute = game.Place("brute", -3, 0);
+        var brute = game.Place("brute", -3, Lanes.YOf(5));
         var move = brute.Get<EnemysMove>();
         game.WaitUntil(() => move.bAtt);
         var atWall = brute.Position.X;
