@@ -6,7 +6,8 @@ namespace Parapet.Game.Battle;
 /// down. Each lane nearer the viewer therefore stands a little farther from the wall than the one behind it: its body
 /// then covers the back of the head behind, not the face, and its bar lies over that back rather than over the eyes.
 /// Every fifth lane the echelon begins again at the wall, so that the crowd stays near it and within reach. In a lane
-/// they stand one behind another, a pace apart. Each takes the place nearest to the wall that no one stands in, and strikes the wall from there.
+/// they stand one behind another, a pace apart. Each takes the place nearest to the wall that no one stands in, and
+/// strikes the wall from there.
 /// </summary>
 public static class WallCrowd
 {
