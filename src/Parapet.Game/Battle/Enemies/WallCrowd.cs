@@ -5,9 +5,9 @@ namespace Parapet.Game.Battle;
 /// a figure is about three lanes tall, so whoever stands in the lane in front covers what is behind them from the neck
 /// down. Each lane nearer the viewer therefore stands a little farther from the wall than the one behind it: its body
 /// then covers the back of the head behind, not the face, and its bar lies over that back rather than over the eyes.
-/// Every fifth lane the echelon begins again at the wall, so that the crowd stays near it and within reach. In a lane
-/// they stand one behind another, a pace apart. Each takes the place nearest to the wall that no one stands in, and
-/// strikes the wall from there.
+/// Every third lane the echelon begins again at the wall, so that the front of every lane still stands on the first
+/// strip of spikes and the crowd stays within reach. In a lane they stand one behind another, a pace apart. Each takes
+/// the place nearest to the wall that no one stands in, and strikes the wall from there.
 /// </summary>
 public static class WallCrowd
 {
@@ -15,10 +15,10 @@ public static class WallCrowd
     public const float Pace = 1.8f;
 
     /// <summary>How much farther from the wall a lane stands than the one behind it, in world units.</summary>
-    public const float Echelon = 0.5f;
+    public const float Echelon = 0.6f;
 
     /// <summary>So many lanes step back from the wall before the next one stands at it again.</summary>
-    public const int EchelonLanes = 5;
+    public const int EchelonLanes = 3;
 
     /// <summary>How many stand one behind another; more walk on and press against the wall.</summary>
     public const int Depth = 6;
@@ -28,8 +28,11 @@ public static class WallCrowd
     /// <summary>Where the front of whoever stands there is, in the lane and so many places back.</summary>
     public static float FrontOf(int lane, int rank) => Lanes.WallX + lane % EchelonLanes * Echelon + rank * Pace;
 
-    /// <summary>Takes the place of a walker whose front has come to it, and says whether it stopped there.</summary>
-    public static bool TryStop(EnemysMove walker, int lane, float front)
+    /// <summary>
+    /// Takes the place of a walker whose front has come to it, and says where that front stands there: a walker that
+    /// passed the place while one nearer the wall was free, and was then overtaken, has to step back to it.
+    /// </summary>
+    public static float? TryStop(EnemysMove walker, int lane, float front)
     {
         for (var rank = 0; rank < Depth; rank++)
         {
@@ -37,14 +40,14 @@ public static class WallCrowd
             if (IsTaken(places[index], walker))
                 continue;
             if (front > FrontOf(lane, rank))
-                return false;
+                return null;
             places[index] = walker;
-            return true;
+            return FrontOf(lane, rank);
         }
-        return false;
+        return null;
     }
 
     // One who was pushed back, died or is gone leaves it free.
     static bool IsTaken(EnemysMove? holder, EnemysMove walker) =>
-        holder != null && holder != walker && !holder.IsDestroyed && holder.bAtt && !holder.cEnemysDatas.bDead;
+        holder != null && holder != walker && !holder.IsDestroyed && holder.HoldsPlace && !holder.cEnemysDatas.bDead;
 }

@@ -1,4 +1,5 @@
 using Parapet.Game.Battle;
+using Parapet.Game.Core;
 using Parapet.Game.Meta;
 using Parapet.Game.Scenes;
 using static Parapet.Tests.FieldStory;
@@ -204,20 +205,51 @@ public sealed class EnemyTests
     public void A_nearer_lane_stands_back_from_the_wall_by_a_step_and_a_second_in_a_lane_stands_a_pace_behind()
     {
         using var game = EmptyBattle();
+        // The first lane of a block stands at the wall.
+        var lane = WallCrowd.EchelonLanes;
         Entity[] walkers =
         [
-            game.Place("rat", 0, Lanes.YOf(3), health: 1e6f),
-            game.Place("rat", 0, Lanes.YOf(4), health: 1e6f),
-            game.Place("rat", 2, Lanes.YOf(3), health: 1e6f),
-            game.Place("rat", 0, Lanes.YOf(5), health: 1e6f),
+            game.Place("rat", 0, Lanes.YOf(lane), health: 1e6f),
+            game.Place("rat", 0, Lanes.YOf(lane + 1), health: 1e6f),
+            game.Place("rat", 2, Lanes.YOf(lane), health: 1e6f),
+            game.Place("rat", 0, Lanes.YOf(2 * lane), health: 1e6f),
         ];
         game.WaitUntil(() => walkers.All(body => body.Get<EnemysMove>().bAtt), 30);
 
         var x = walkers.Select(body => body.Position.X).ToArray();
         Assert.Equal(WallCrowd.Echelon, x[1] - x[0], 0.05f);
         Assert.Equal(WallCrowd.Pace, x[2] - x[0], 0.05f);
-        // The echelon begins again at the wall, level with the farthest lane.
-        Assert.Equal(-3 * WallCrowd.Echelon, x[3] - x[0], 0.05f);
+        // The echelon begins again at the wall with the next block.
+        Assert.Equal(0, x[3] - x[0], 0.05f);
+    }
+
+    [Fact]
+    public void The_first_strip_of_spikes_reaches_the_front_of_the_crowd_in_every_lane()
+    {
+        using var game = EmptyBattle(profile => profile[DefenseDatasRecord.DICI_LEVEL] = 1);
+        RunDatas.F_DICIPOWER = 2;
+        Entity[] front =
+        [
+            .. Enumerable.Range(0, Lanes.Count).Select(lane => game.Place("rat", -2, Lanes.YOf(lane), health: 1e6f)),
+        ];
+        game.WaitUntil(() => front.All(body => body.Get<EnemysMove>().bAtt), 30).Wait(3);
+        Assert.All(front, body => Assert.True(body.Health < 1e6f));
+    }
+
+    [Fact]
+    public void One_overtaken_after_it_passed_a_place_steps_back_to_it_rather_than_stand_inside_the_one_in_front()
+    {
+        using var game = EmptyBattle();
+        // The hound overtakes the slow knight after the knight has passed the second place.
+        var lane = Lanes.YOf(WallCrowd.EchelonLanes);
+        var knight = game.Place("coffin-knight", -1, lane, health: 1e6f);
+        var hound = game.Place("bone-hound", 1.5f, lane, health: 1e6f);
+        game.WaitUntil(() => knight.Get<EnemysMove>().bAtt && hound.Get<EnemysMove>().bAtt, 30);
+
+        Assert.Equal(WallCrowd.Pace, FrontOf(knight) - FrontOf(hound), 0.1f);
+
+        static float FrontOf(Entity body) =>
+            body.Position.X + body.Get<BoxCollider>().Offset.X - body.Get<BoxCollider>().Size.X / 2;
     }
 
     [Fact]
@@ -336,7 +368,7 @@ public sealed class EnemyTests
     public void An_enemy_knocked_back_from_the_wall_attacks_again_however_slow_it_was(float slow)
     {
         using var game = EmptyBattle();
-        var brute = game.Place("brute", -3, Lanes.YOf(5));
+        var brute = game.Place("brute", -3, Lanes.YOf(WallCrowd.EchelonLanes));
         var move = brute.Get<EnemysMove>();
         game.WaitUntil(() => move.bAtt);
         var atWall = brute.Position.X;
