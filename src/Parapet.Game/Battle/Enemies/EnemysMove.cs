@@ -8,8 +8,8 @@ public sealed class EnemysMove : Behaviour
     const float SlowAnimation = 0.3f;
     const float KnockBackFactor = 2;
 
-    /// <summary>So far past its place in the crowd, it stands where it is rather than step back.</summary>
-    const float StepBackTolerance = 0.1f;
+    /// <summary>So near its place in the crowd, it stands on it.</summary>
+    const float OnPlace = 0.001f;
 
     /// <summary>A stop point up to this one means none: the enemy walks to the wall.</summary>
     const float NoStopPoint = 1;
@@ -49,7 +49,10 @@ public sealed class EnemysMove : Behaviour
     public bool IsRanged => fStopAndAttPointX > NoStopPoint;
 
     /// <summary>It keeps a place in the crowd: it strikes the wall from it, or is stepping back to it.</summary>
-    public bool HoldsPlace => bAtt || placeBehind != null;
+    public bool HoldsPlace => bAtt || StepsBack;
+
+    /// <summary>It steps back to a place in the crowd that it had passed.</summary>
+    public bool StepsBack => placeBehind != null;
 
     public void StopAtt() => SetAttacking(false);
 
@@ -105,23 +108,18 @@ public sealed class EnemysMove : Behaviour
 
     void StopInCrowd()
     {
-        if (WallCrowd.TryStop(this, Lanes.At(Entity.Position.Y), Entity.Position.X + front) is not { } place)
-            return;
-        if (Entity.Position.X + front < place - StepBackTolerance)
-            placeBehind = place;
-        else
-            SetAttacking(true);
+        if (WallCrowd.TryStop(this, Lanes.At(Entity.Position.Y), Entity.Position.X + front) is { } place)
+            StepBackTo(place);
     }
 
-    // As fast as a knock-back, so that the crowd settles before it is struck again.
+    // Onto the place exactly, as fast as a knock-back, so that the crowd settles before it is struck again.
     void StepBackTo(float place)
     {
         var step = MathF.Min(place - (Entity.Position.X + front), Time.Delta * fMoveSpeed * KnockBackFactor);
         Entity.Move(Vector3.UnitX * step);
-        if (Entity.Position.X + front < place - StepBackTolerance)
-            return;
-        placeBehind = null;
-        SetAttacking(true);
+        placeBehind = Entity.Position.X + front < place - OnPlace ? place : null;
+        if (placeBehind == null)
+            SetAttacking(true);
     }
 
     protected override void OnContact(Entity other)

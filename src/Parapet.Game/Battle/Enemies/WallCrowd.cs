@@ -12,7 +12,7 @@ namespace Parapet.Game.Battle;
 public static class WallCrowd
 {
     /// <summary>Between the fronts of two that stand one behind the other, in world units.</summary>
-    public const float Pace = 1.8f;
+    public const float Pace = 2.4f;
 
     /// <summary>How much farther from the wall a lane stands than the one behind it, in world units.</summary>
     public const float Echelon = 0.6f;
@@ -20,8 +20,8 @@ public static class WallCrowd
     /// <summary>So many lanes step back from the wall before the next one stands at it again.</summary>
     public const int EchelonLanes = 3;
 
-    /// <summary>How many stand one behind another; more walk on and press against the wall.</summary>
-    public const int Depth = 6;
+    /// <summary>How many stand one behind another, the last still on the screen; more walk on and press against the wall.</summary>
+    public const int Depth = 5;
 
     static EnemysMove?[] places = new EnemysMove?[Lanes.Count * Depth];
 
@@ -41,6 +41,8 @@ public static class WallCrowd
                 continue;
             if (front > FrontOf(lane, rank))
                 return null;
+            // One pushed back from a place and come up to a nearer one must not keep the old one too.
+            places.AsSpan().Replace(walker, null);
             places[index] = walker;
             return FrontOf(lane, rank);
         }

@@ -46,8 +46,8 @@ public sealed class ShowUIHealt : Behaviour
             return null;
         var move = Get<EnemysMove>();
         var reach = move.cEnemysDatas.bDead ? 0 : move.fMoveSpeed * seconds;
-        var back = move.bHitMoveBackChance ? 2 * reach : 0;
-        var ahead = move.bAtt && !move.bHitMoveBackChance ? 0 : reach;
+        var back = move.bHitMoveBackChance || move.StepsBack ? 2 * reach : 0;
+        var ahead = move.HoldsPlace && !move.bHitMoveBackChance ? 0 : reach;
         return new(area.Min - Vector2.UnitX * ahead, area.Max + Vector2.UnitX * back);
     }
 

@@ -224,6 +224,26 @@ public sealed class EnemyTests
     }
 
     [Fact]
+    public void One_pushed_back_that_comes_up_to_a_nearer_place_leaves_its_old_one_to_the_next()
+    {
+        using var game = EmptyBattle();
+        var lane = Lanes.YOf(WallCrowd.EchelonLanes);
+        Entity[] three =
+        [
+            .. Enumerable.Range(0, 3).Select(rank => game.Place("rat", -2 + rank * 2.5f, lane, health: 1e6f)),
+        ];
+        game.WaitUntil(() => three.All(body => body.Get<EnemysMove>().bAtt), 30);
+        var (second, third) = (three[1], three[2].Get<EnemysMove>());
+        (third.bHitMoveBackChance, third.fMoveBackTime) = (true, 0.25f);
+        second.Health = 0;
+        game.WaitUntil(() => third.bAtt, 30);
+
+        var next = game.Place("rat", 4, lane, health: 1e6f);
+        game.WaitUntil(() => next.Get<EnemysMove>().bAtt, 30);
+        Assert.Equal(WallCrowd.Pace, next.Position.X - third.Entity.Position.X, 0.1f);
+    }
+
+    [Fact]
     public void The_first_strip_of_spikes_reaches_the_front_of_the_crowd_in_every_lane()
     {
         using var game = EmptyBattle(profile => profile[DefenseDatasRecord.DICI_LEVEL] = 1);
@@ -270,7 +290,7 @@ public sealed class EnemyTests
             body.Get<ShowUIHealt>().MHealt();
 
         var reading = CrowdProbe.Measure(game.Wait(1), crowd);
-        Assert.True(reading.HiddenHeads <= 7 && reading.BarsOverHeads <= 9, reading.ToString());
+        Assert.True(reading.HiddenHeads <= 3 && reading.BarsOverHeads <= 3, reading.ToString());
     }
 
     [Theory]
