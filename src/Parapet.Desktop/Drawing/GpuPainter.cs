@@ -10,9 +10,9 @@ sealed unsafe class GpuPainter : IPainter
     readonly HashSet<AtlasPage> drawn = [];
     int[] indices = [];
 
-    public GpuPainter(SDL_Renderer* renderer, bool halvesPages)
+    public GpuPainter(SDL_Renderer* renderer, float pageResolution)
     {
-        HalvesPages = halvesPages;
+        PageResolution = pageResolution;
         const SDL_TextureAddressMode Clamp = SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP;
         this.renderer = renderer;
         SDL_SetRenderTextureAddressMode(renderer, Clamp, Clamp);
@@ -21,7 +21,7 @@ sealed unsafe class GpuPainter : IPainter
 
     public long TextureBytes { get; private set; }
 
-    public bool HalvesPages { get; }
+    public float PageResolution { get; }
 
     public void Upload(AtlasPage page) => TextureOf(page);
 
@@ -97,7 +97,7 @@ sealed unsafe class GpuPainter : IPainter
         if (textures.TryGetValue(page, out var known))
             return (SDL_Texture*)known.Texture;
 
-        using var pixels = PageLoader.Take(page, HalvesPages);
+        using var pixels = PageLoader.Take(page, PageResolution);
         var texture = Sdl.Check(SDL_CreateTextureFromSurface(renderer, pixels.Surface), "upload an atlas page");
         SDL_SetTextureBlendMode(texture, SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
         SDL_SetTextureScaleMode(texture, SDL_ScaleMode.SDL_SCALEMODE_LINEAR);

@@ -6,8 +6,8 @@ interface IPainter : IDisposable
     /// <summary>What the pictures that it holds take, decoded, in the processor's memory or the card's.</summary>
     long TextureBytes { get; }
 
-    /// <summary>It holds its pages at half their size, for a window that draws them no finer than that.</summary>
-    bool HalvesPages { get; }
+    /// <summary>The pixels to a unit of the copies of the pages that it holds, as <see cref="AtlasPage.ReadAt"/> gives them.</summary>
+    float PageResolution { get; }
 
     void Upload(AtlasPage page);
 

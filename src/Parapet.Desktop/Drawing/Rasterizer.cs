@@ -7,8 +7,8 @@ namespace Parapet.Desktop;
 /// SDL's software renderer cannot do this: it paints any quad that is turned or unevenly tinted without
 /// premultiplied blending and without filtering, so such a sprite comes out jagged in a black box.
 /// </remarks>
-/// <param name="halvesPages">It holds its pages at half their size, for a target that draws them no finer.</param>
-sealed class Rasterizer(bool halvesPages = false) : IDisposable
+/// <param name="pageResolution">The pixels to a unit of the copies of the pages that it reads.</param>
+sealed class Rasterizer(float pageResolution = AtlasPage.PixelsPerUnit) : IDisposable
 {
     const int RowsPerBand = 24;
 
@@ -17,13 +17,13 @@ sealed class Rasterizer(bool halvesPages = false) : IDisposable
 
     public long PageBytes { get; private set; }
 
-    public bool HalvesPages => halvesPages;
+    public float PageResolution => pageResolution;
 
     public void Load(AtlasPage page)
     {
         if (pages.ContainsKey(page))
             return;
-        var pixels = PageLoader.Take(page, halvesPages);
+        var pixels = PageLoader.Take(page, pageResolution);
         pages[page] = pixels;
         PageBytes += 4L * pixels.Width * pixels.Height;
     }

@@ -84,7 +84,7 @@ public sealed unsafe class Window : IDisposable
     public void Present(DrawList list, Sprite? backdrop = null)
     {
         var box = Letterbox;
-        if (AtlasPage.IsHalvedAt(box.PixelsPerUnit) != painter.HalvesPages)
+        if (AtlasPage.ReadAt(box.PixelsPerUnit) != painter.PageResolution)
             ReloadPictures();
         SDL_SetRenderDrawColor(renderer, 0, 0, 0, byte.MaxValue);
         SDL_RenderClear(renderer);
@@ -199,9 +199,11 @@ public sealed unsafe class Window : IDisposable
     /// <summary>Lets go of the pages that the last frame did not draw from, such as those of a scene that was left.</summary>
     public void FreeUndrawnPictures() => painter.FreeUndrawn();
 
-    /// <summary>Whether the window draws the baked art at no more than half its resolution, as it does at 1280 x 720.</summary>
-    bool HalvesPages => AtlasPage.IsHalvedAt(Letterbox.PixelsPerUnit);
+    /// <summary>The copies of the pages that the window reads at its size: at 1280 x 720, those of half the size.</summary>
+    float PageResolution => AtlasPage.ReadAt(Letterbox.PixelsPerUnit);
 
     IPainter NewPainter() =>
-        RendererName == "software" ? new SoftwarePainter(renderer, HalvesPages) : new GpuPainter(renderer, HalvesPages);
+        RendererName == "software"
+            ? new SoftwarePainter(renderer, PageResolution)
+            : new GpuPainter(renderer, PageResolution);
 }
