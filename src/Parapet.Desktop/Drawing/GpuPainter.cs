@@ -7,7 +7,6 @@ sealed unsafe class GpuPainter : IPainter
 
     readonly SDL_Renderer* renderer;
     readonly Dictionary<AtlasPage, (nint Texture, long Bytes)> textures = [];
-    readonly HashSet<AtlasPage> drawn = [];
     int[] indices = [];
 
     public GpuPainter(SDL_Renderer* renderer, float pageResolution)
@@ -19,7 +18,7 @@ sealed unsafe class GpuPainter : IPainter
         Letterboxed(true);
     }
 
-    public long TextureBytes { get; private set; }
+    public TextureTally Textures { get; } = new();
 
     public float PageResolution { get; }
 
@@ -27,7 +26,6 @@ sealed unsafe class GpuPainter : IPainter
 
     public void Paint(DrawList list)
     {
-        drawn.Clear();
         foreach (var batch in list.Batches)
         {
             int indexCount = batch.QuadCount * QuadCorners.Length;
@@ -59,22 +57,19 @@ sealed unsafe class GpuPainter : IPainter
         Letterboxed(true);
     }
 
-    public void FreeUndrawn()
+    public void KeepOnly(IReadOnlySet<AtlasPage> wanted)
     {
-        foreach (var (page, (texture, bytes)) in textures.Where(pair => !drawn.Contains(pair.Key)).ToArray())
+        foreach (var (page, (texture, bytes)) in textures.Where(pair => !wanted.Contains(pair.Key)).ToArray())
         {
             SDL_DestroyTexture((SDL_Texture*)texture);
-            TextureBytes -= bytes;
+            Textures.Remove(bytes);
             textures.Remove(page);
         }
     }
 
     public void Dispose()
     {
-        foreach (var (texture, _) in textures.Values)
-            SDL_DestroyTexture((SDL_Texture*)texture);
-        textures.Clear();
-        TextureBytes = 0;
+        KeepOnly(new HashSet<AtlasPage>());
     }
 
     /// <summary>Letterboxed, the renderer takes canvas units and draws only within the canvas; else pixels.</summary>
@@ -93,7 +88,6 @@ sealed unsafe class GpuPainter : IPainter
 
     SDL_Texture* TextureOf(AtlasPage page)
     {
-        drawn.Add(page);
         if (textures.TryGetValue(page, out var known))
             return (SDL_Texture*)known.Texture;
 
@@ -103,7 +97,7 @@ sealed unsafe class GpuPainter : IPainter
         SDL_SetTextureScaleMode(texture, SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
         var bytes = 4L * pixels.Width * pixels.Height;
         textures[page] = ((nint)texture, bytes);
-        TextureBytes += bytes;
+        Textures.Add(bytes);
         return texture;
     }
 }

@@ -13,9 +13,7 @@ sealed class Rasterizer(float pageResolution = AtlasPage.PixelsPerUnit) : IDispo
     const int RowsPerBand = 24;
 
     readonly Dictionary<AtlasPage, Bitmap> pages = [];
-    readonly HashSet<AtlasPage> drawn = [];
-
-    public long PageBytes { get; private set; }
+    public TextureTally Pages { get; } = new();
 
     public float PageResolution => pageResolution;
 
@@ -25,15 +23,15 @@ sealed class Rasterizer(float pageResolution = AtlasPage.PixelsPerUnit) : IDispo
             return;
         var pixels = PageLoader.Take(page, pageResolution);
         pages[page] = pixels;
-        PageBytes += 4L * pixels.Width * pixels.Height;
+        Pages.Add(BytesOf(pixels));
     }
 
-    /// <summary>Lets go of every page that the last frame did not draw from.</summary>
-    public void FreeUndrawn()
+    /// <summary>Lets go of every page but these.</summary>
+    public void KeepOnly(IReadOnlySet<AtlasPage> wanted)
     {
-        foreach (var (page, pixels) in pages.Where(pair => !drawn.Contains(pair.Key)).ToArray())
+        foreach (var (page, pixels) in pages.Where(pair => !wanted.Contains(pair.Key)).ToArray())
         {
-            PageBytes -= 4L * pixels.Width * pixels.Height;
+            Pages.Remove(BytesOf(pixels));
             pixels.Dispose();
             pages.Remove(page);
         }
@@ -49,24 +47,16 @@ sealed class Rasterizer(float pageResolution = AtlasPage.PixelsPerUnit) : IDispo
     /// <summary>Stretches the canvas over the whole target.</summary>
     public void Paint(DrawList list, Bitmap target)
     {
-        drawn.Clear();
         foreach (var batch in list.Batches)
-        {
             Load(batch.Page);
-            drawn.Add(batch.Page);
-        }
 
         int bands = (target.Height + RowsPerBand - 1) / RowsPerBand;
         Parallel.For(0, bands, index => PaintBand(list, new Band(target, index * RowsPerBand)));
     }
 
-    public void Dispose()
-    {
-        foreach (var page in pages.Values)
-            page.Dispose();
-        pages.Clear();
-        PageBytes = 0;
-    }
+    public void Dispose() => KeepOnly(new HashSet<AtlasPage>());
+
+    static long BytesOf(Bitmap pixels) => 4L * pixels.Width * pixels.Height;
 
     void PaintBand(DrawList list, Band band)
     {

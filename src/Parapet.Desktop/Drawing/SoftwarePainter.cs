@@ -9,11 +9,11 @@ sealed unsafe class SoftwarePainter(SDL_Renderer* renderer, float pageResolution
     Sprite? cutOut;
     SDL_Texture* backdrop;
 
-    public long TextureBytes => rasterizer.PageBytes;
+    public TextureTally Textures => rasterizer.Pages;
 
     public float PageResolution => rasterizer.PageResolution;
 
-    public void FreeUndrawn() => rasterizer.FreeUndrawn();
+    public void KeepOnly(IReadOnlySet<AtlasPage> wanted) => rasterizer.KeepOnly(wanted);
 
     public void Upload(AtlasPage page) => rasterizer.Load(page);
 
