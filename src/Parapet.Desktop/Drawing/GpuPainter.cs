@@ -5,6 +5,9 @@ sealed unsafe class GpuPainter : IPainter
 {
     static readonly int[] QuadCorners = [0, 1, 2, 0, 2, 3];
 
+    /// <summary>A page that was not read ahead goes up this many rows at a time, and is never whole in memory.</summary>
+    const int RowsPerUpload = 64;
+
     readonly SDL_Renderer* renderer;
     readonly Dictionary<AtlasPage, (nint Texture, long Bytes)> textures = [];
     int[] indices = [];
@@ -91,13 +94,65 @@ sealed unsafe class GpuPainter : IPainter
         if (textures.TryGetValue(page, out var known))
             return (SDL_Texture*)known.Texture;
 
-        using var pixels = PageLoader.Take(page, PageResolution);
-        var texture = Sdl.Check(SDL_CreateTextureFromSurface(renderer, pixels.Surface), "upload an atlas page");
+        var texture = PageLoader.TakeBegun(page, PageResolution) is { } begun
+            ? Uploaded(begun)
+            : Uploaded(page.PathAt(PageResolution));
         SDL_SetTextureBlendMode(texture, SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
         SDL_SetTextureScaleMode(texture, SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
-        var bytes = 4L * pixels.Width * pixels.Height;
+        var bytes = 4L * texture->w * texture->h;
         textures[page] = ((nint)texture, bytes);
         Textures.Add(bytes);
         return texture;
+    }
+
+    SDL_Texture* Uploaded(Bitmap pixels)
+    {
+        using (pixels)
+            return Sdl.Check(SDL_CreateTextureFromSurface(renderer, pixels.Surface), "upload an atlas page");
+    }
+
+    /// <summary>Reads a page into a texture band by band, with the last row of each band kept for the next.</summary>
+    SDL_Texture* Uploaded(string path)
+    {
+        using var reader = PngReader.TryOpen(path);
+        if (reader == null)
+            return Uploaded(Bitmap.Decode(path));
+
+        var texture = Sdl.Check(
+            SDL_CreateTexture(
+                renderer,
+                Bitmap.Format,
+                SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC,
+                reader.Width,
+                reader.Height
+            ),
+            "make a texture for an atlas page"
+        );
+        try
+        {
+            int stride = reader.Stride;
+            var band = new byte[(RowsPerUpload + 1) * stride];
+            for (int top = 0; top < reader.Height; top += RowsPerUpload)
+            {
+                int count = Math.Min(RowsPerUpload, reader.Height - top);
+                var rows = band.AsSpan(stride, count * stride);
+                reader.ReadRows(rows, top == 0 ? [] : band.AsSpan(0, stride));
+                var place = new SDL_Rect
+                {
+                    y = top,
+                    w = reader.Width,
+                    h = count,
+                };
+                fixed (byte* first = rows)
+                    Sdl.Check(SDL_UpdateTexture(texture, &place, (nint)first, stride), "upload an atlas page");
+                rows[^stride..].CopyTo(band);
+            }
+            return texture;
+        }
+        catch
+        {
+            SDL_DestroyTexture(texture);
+            throw;
+        }
     }
 }

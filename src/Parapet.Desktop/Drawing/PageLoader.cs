@@ -17,9 +17,11 @@ public static class PageLoader
     /// window. A page of glyphs keeps its size, since text picks the baked size that it draws pixel for pixel.
     /// </param>
     public static Bitmap Take(AtlasPage page, float resolution = AtlasPage.PixelsPerUnit) =>
-        Begun.TryRemove(page.PathAt(resolution), out var reading)
-            ? reading.GetAwaiter().GetResult()
-            : Bitmap.Load(page.PathAt(resolution));
+        TakeBegun(page, resolution) ?? Bitmap.Load(page.PathAt(resolution));
+
+    /// <summary>The page's pixels, which the caller disposes of, if they were begun; else null.</summary>
+    public static Bitmap? TakeBegun(AtlasPage page, float resolution) =>
+        Begun.TryRemove(page.PathAt(resolution), out var reading) ? reading.GetAwaiter().GetResult() : null;
 
     /// <summary>Waits for the pages that were begun and never taken, and frees them.</summary>
     public static void DropUntaken()

@@ -5,59 +5,114 @@ using System.Runtime.InteropServices;
 namespace Parapet.Desktop;
 
 /// <summary>
-/// Reads a PNG of eight-bit RGBA rows, the kind that the baker writes, straight into a bitmap. Each row is inflated
-/// into the pixels that it stands for and unfiltered there, so reading a page takes no more memory than the page: a
-/// decoder that inflates the whole file before it unfilters takes twice as much for a moment.
+/// Reads a PNG of eight-bit RGBA rows, the kind that the baker writes, a band of rows at a time. Each row is inflated
+/// into the pixels that it stands for and unfiltered there, so reading a page takes no more memory than where its
+/// pixels go: a decoder that inflates the whole file before it unfilters takes twice the page for a moment.
 /// </summary>
-static class PngReader
+sealed class PngReader : IDisposable
 {
     const int BytesPerPixel = 4;
 
+    readonly string path;
+    readonly FileStream file;
+    readonly ZLibStream rows;
+
+    PngReader(string path, FileStream file, int width, int height)
+    {
+        this.path = path;
+        this.file = file;
+        Width = width;
+        Height = height;
+        rows = new ZLibStream(new ImageData(file), CompressionMode.Decompress);
+    }
+
     static ReadOnlySpan<byte> Signature => [137, 80, 78, 71, 13, 10, 26, 10];
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    /// <summary>The bytes of a row: four to a pixel, with no padding.</summary>
+    public int Stride => Width * BytesPerPixel;
 
     /// <returns>Null if the file holds another kind of PNG.</returns>
     /// <exception cref="IOException">It is not a PNG, or not a whole one.</exception>
-    public static Bitmap? TryRead(string path)
+    public static PngReader? TryOpen(string path)
     {
-        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1 << 16);
-        // The signature, then the header's length, type, fields and checksum.
-        Span<byte> start = stackalloc byte[8 + 8 + 13 + 4];
-        if (file.ReadAtLeast(start, start.Length, throwOnEndOfStream: false) < start.Length)
-            throw new IOException($"Could not read {path}: it is too short for a PNG.");
-        if (!start[..8].SequenceEqual(Signature) || !start[12..16].SequenceEqual("IHDR"u8))
-            throw new IOException($"Could not read {path}: it is not a PNG.");
-
-        var header = start[16..29];
-        int width = BinaryPrimitives.ReadInt32BigEndian(header);
-        int height = BinaryPrimitives.ReadInt32BigEndian(header[4..]);
-        const byte EightBits = 8;
-        const byte Rgba = 6;
-        const byte NotInterlaced = 0;
-        if (header[8] != EightBits || header[9] != Rgba || header[12] != NotInterlaced || width <= 0 || height <= 0)
-            return null;
-
-        var bitmap = new Bitmap(width, height);
+        var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1 << 16);
         try
         {
-            using var rows = new ZLibStream(new ImageData(file), CompressionMode.Decompress);
-            var pixels = MemoryMarshal.AsBytes(bitmap.Pixels);
-            int stride = width * BytesPerPixel;
-            for (int y = 0; y < height; y++)
-            {
-                int filter = rows.ReadByte();
-                var row = pixels.Slice(y * stride, stride);
-                rows.ReadExactly(row);
-                Unfilter(filter, row, y == 0 ? [] : pixels.Slice((y - 1) * stride, stride));
-            }
-            return bitmap;
+            // The signature, then the header's length, type, fields and checksum.
+            Span<byte> start = stackalloc byte[8 + 8 + 13 + 4];
+            if (file.ReadAtLeast(start, start.Length, throwOnEndOfStream: false) < start.Length)
+                throw new IOException($"Could not read {path}: it is too short for a PNG.");
+            if (!start[..8].SequenceEqual(Signature) || !start[12..16].SequenceEqual("IHDR"u8))
+                throw new IOException($"Could not read {path}: it is not a PNG.");
+
+            var header = start[16..29];
+            int width = BinaryPrimitives.ReadInt32BigEndian(header);
+            int height = BinaryPrimitives.ReadInt32BigEndian(header[4..]);
+            const byte EightBits = 8;
+            const byte Rgba = 6;
+            const byte NotInterlaced = 0;
+            bool isPlain = header[8] == EightBits && header[9] == Rgba && header[12] == NotInterlaced;
+            if (isPlain && width > 0 && height > 0)
+                return new(path, file, width, height);
+            file.Dispose();
+            return null;
         }
-        catch (Exception fault)
+        catch
         {
-            bitmap.Dispose();
-            if (fault is EndOfStreamException or InvalidDataException)
-                throw new IOException($"Could not read {path}: {fault.Message}", fault);
+            file.Dispose();
             throw;
         }
+    }
+
+    /// <summary>A whole picture in a bitmap; null if the file holds another kind of PNG.</summary>
+    /// <exception cref="IOException">It is not a PNG, or not a whole one.</exception>
+    public static Bitmap? TryRead(string path)
+    {
+        using var reader = TryOpen(path);
+        if (reader == null)
+            return null;
+        var bitmap = new Bitmap(reader.Width, reader.Height);
+        try
+        {
+            reader.ReadRows(MemoryMarshal.AsBytes(bitmap.Pixels), []);
+            return bitmap;
+        }
+        catch
+        {
+            bitmap.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Reads the next rows, as many as fill <paramref name="band"/>.</summary>
+    /// <param name="above">The last row that was read before them; empty before the first.</param>
+    /// <exception cref="IOException">The file ends too soon, or is corrupt.</exception>
+    public void ReadRows(Span<byte> band, ReadOnlySpan<byte> above)
+    {
+        try
+        {
+            for (int top = 0; top < band.Length; top += Stride)
+            {
+                int filter = rows.ReadByte();
+                var row = band.Slice(top, Stride);
+                rows.ReadExactly(row);
+                Unfilter(filter, row, top == 0 ? above : band.Slice(top - Stride, Stride));
+            }
+        }
+        catch (Exception fault) when (fault is EndOfStreamException or InvalidDataException)
+        {
+            throw new IOException($"Could not read {path}: {fault.Message}", fault);
+        }
+    }
+
+    public void Dispose()
+    {
+        rows.Dispose();
+        file.Dispose();
     }
 
     /// <summary>Undoes the filter that the encoder chose for a row, in place.</summary>
