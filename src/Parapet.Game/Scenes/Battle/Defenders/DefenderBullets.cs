@@ -2,7 +2,10 @@ using Parapet.Game.Battle;
 
 namespace Parapet.Game.Scenes;
 
-/// <summary>What the turrets and soldiers fire. None of it opens a drop box.</summary>
+/// <summary>
+/// What the turrets and soldiers fire. None of it opens a drop box. Nothing keeps a round once it is gone, so its
+/// copies come back for the next shots.
+/// </summary>
 static class DefenderBullets
 {
     public static Entity TurretRound() =>
@@ -11,7 +14,8 @@ static class DefenderBullets
             .With(
                 new BulletHit { bTowerBullet = true, objEFX_ShotNomal = Spark(Palette.Energy) },
                 Shots.Streak(Palette.Energy, 0.12f)
-            );
+            )
+            .Recycling();
 
     public static Entity SoldierRound() =>
         Shots
@@ -19,7 +23,8 @@ static class DefenderBullets
             .With(
                 new BulletHit { bGuyongbingBullet = true, objEFX_ShotNomal = Spark(Palette.Amber) },
                 Shots.Streak(Palette.Amber, 0.08f)
-            );
+            )
+            .Recycling();
 
     /// <summary>It hurts the enemy that it strikes, and its blast then hurts that one and all who stand near.</summary>
     public static Entity Rocket()
