@@ -32,14 +32,17 @@ static class DefenderBullets
         var radius = Setup.Balance.Skills.TurretRocketRadius;
         var blast = Blasts
             .Zone("Turret rocket blast", tag: null, radius)
-            .With(new BulletHit { bIsTowerRock = true }, Sounds.OnStart("blast-rocket"), Blasts.Explosion(radius));
+            .With(new BulletHit { bIsTowerRock = true }, Sounds.OnStart("blast-rocket"), Blasts.Explosion(radius))
+            .Recycling();
         var rocket = Shots.Bullet("bullet-turret-rocket", speed: 14, radius: 0.15f);
         rocket.Get<BulletSetMoveBy>().bIsRockTowerBullet = true;
-        return rocket.With(
-            new BulletHit { bIsTowerRock = true },
-            new Bullet_SetMoveToPos { objEFX_ShotNomal = blast, objHitEfx = blast },
-            Shots.Exhaust(0.25f)
-        );
+        return rocket
+            .With(
+                new BulletHit { bIsTowerRock = true },
+                new Bullet_SetMoveToPos { objEFX_ShotNomal = blast, objHitEfx = blast },
+                Shots.Exhaust(0.25f)
+            )
+            .Recycling();
     }
 
     static Entity Spark(Color color) => Shots.Impact("fx-star", color, size: 0.5f, sparks: 4);
