@@ -17,7 +17,9 @@ return new RootCommand("Plays Parapet by script.")
 static Command BenchCommand()
 {
     var command = new Command("bench", "Measures speed and memory. Use a release build, on a machine with a display.");
-    command.SetAction(_ => Bench.Run());
+    var steps = new Option<bool>("--steps") { Description = "Measures the world's step alone; needs no display." };
+    command.Options.Add(steps);
+    command.SetAction(parsed => parsed.GetValue(steps) ? Bench.RunSteps() : Bench.Run());
     return command;
 }
 

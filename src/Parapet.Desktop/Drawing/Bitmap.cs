@@ -27,7 +27,11 @@ public sealed unsafe class Bitmap : IDisposable
         }
     }
 
-    public static Bitmap Load(string pngPath)
+    /// <exception cref="IOException">The file cannot be read, or is not a whole PNG.</exception>
+    public static Bitmap Load(string pngPath) => PngReader.TryRead(pngPath) ?? Decode(pngPath);
+
+    /// <summary>Reads any kind of PNG that SDL reads.</summary>
+    public static Bitmap Decode(string pngPath)
     {
         var loaded = new Bitmap(Sdl.Check(SDL_LoadPNG(pngPath), $"read {pngPath}"));
         if (loaded.Surface->format == Format)

@@ -5,29 +5,30 @@ sealed unsafe class GpuPainter : IPainter
 {
     static readonly int[] QuadCorners = [0, 1, 2, 0, 2, 3];
 
+    /// <summary>A page that was not read ahead goes up this many rows at a time, and is never whole in memory.</summary>
+    const int RowsPerUpload = 64;
+
     readonly SDL_Renderer* renderer;
     readonly Dictionary<AtlasPage, (nint Texture, long Bytes)> textures = [];
-    readonly HashSet<AtlasPage> drawn = [];
     int[] indices = [];
 
-    public GpuPainter(SDL_Renderer* renderer, bool halvesPages)
+    public GpuPainter(SDL_Renderer* renderer, float pageResolution)
     {
-        HalvesPages = halvesPages;
+        PageResolution = pageResolution;
         const SDL_TextureAddressMode Clamp = SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP;
         this.renderer = renderer;
         SDL_SetRenderTextureAddressMode(renderer, Clamp, Clamp);
         Letterboxed(true);
     }
 
-    public long TextureBytes { get; private set; }
+    public TextureTally Textures { get; } = new();
 
-    public bool HalvesPages { get; }
+    public float PageResolution { get; }
 
     public void Upload(AtlasPage page) => TextureOf(page);
 
     public void Paint(DrawList list)
     {
-        drawn.Clear();
         foreach (var batch in list.Batches)
         {
             int indexCount = batch.QuadCount * QuadCorners.Length;
@@ -59,22 +60,19 @@ sealed unsafe class GpuPainter : IPainter
         Letterboxed(true);
     }
 
-    public void FreeUndrawn()
+    public void KeepOnly(IReadOnlySet<AtlasPage> wanted)
     {
-        foreach (var (page, (texture, bytes)) in textures.Where(pair => !drawn.Contains(pair.Key)).ToArray())
+        foreach (var (page, (texture, bytes)) in textures.Where(pair => !wanted.Contains(pair.Key)).ToArray())
         {
             SDL_DestroyTexture((SDL_Texture*)texture);
-            TextureBytes -= bytes;
+            Textures.Remove(bytes);
             textures.Remove(page);
         }
     }
 
     public void Dispose()
     {
-        foreach (var (texture, _) in textures.Values)
-            SDL_DestroyTexture((SDL_Texture*)texture);
-        textures.Clear();
-        TextureBytes = 0;
+        KeepOnly(new HashSet<AtlasPage>());
     }
 
     /// <summary>Letterboxed, the renderer takes canvas units and draws only within the canvas; else pixels.</summary>
@@ -93,17 +91,68 @@ sealed unsafe class GpuPainter : IPainter
 
     SDL_Texture* TextureOf(AtlasPage page)
     {
-        drawn.Add(page);
         if (textures.TryGetValue(page, out var known))
             return (SDL_Texture*)known.Texture;
 
-        using var pixels = PageLoader.Take(page, HalvesPages);
-        var texture = Sdl.Check(SDL_CreateTextureFromSurface(renderer, pixels.Surface), "upload an atlas page");
+        var texture = PageLoader.TakeBegun(page, PageResolution) is { } begun
+            ? Uploaded(begun)
+            : Uploaded(page.PathAt(PageResolution));
         SDL_SetTextureBlendMode(texture, SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
         SDL_SetTextureScaleMode(texture, SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
-        var bytes = 4L * pixels.Width * pixels.Height;
+        var bytes = 4L * texture->w * texture->h;
         textures[page] = ((nint)texture, bytes);
-        TextureBytes += bytes;
+        Textures.Add(bytes);
         return texture;
+    }
+
+    SDL_Texture* Uploaded(Bitmap pixels)
+    {
+        using (pixels)
+            return Sdl.Check(SDL_CreateTextureFromSurface(renderer, pixels.Surface), "upload an atlas page");
+    }
+
+    /// <summary>Reads a page into a texture band by band, with the last row of each band kept for the next.</summary>
+    SDL_Texture* Uploaded(string path)
+    {
+        using var reader = PngReader.TryOpen(path);
+        if (reader == null)
+            return Uploaded(Bitmap.Decode(path));
+
+        var texture = Sdl.Check(
+            SDL_CreateTexture(
+                renderer,
+                Bitmap.Format,
+                SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC,
+                reader.Width,
+                reader.Height
+            ),
+            "make a texture for an atlas page"
+        );
+        try
+        {
+            int stride = reader.Stride;
+            var band = new byte[(RowsPerUpload + 1) * stride];
+            for (int top = 0; top < reader.Height; top += RowsPerUpload)
+            {
+                int count = Math.Min(RowsPerUpload, reader.Height - top);
+                var rows = band.AsSpan(stride, count * stride);
+                reader.ReadRows(rows, top == 0 ? [] : band.AsSpan(0, stride));
+                var place = new SDL_Rect
+                {
+                    y = top,
+                    w = reader.Width,
+                    h = count,
+                };
+                fixed (byte* first = rows)
+                    Sdl.Check(SDL_UpdateTexture(texture, &place, (nint)first, stride), "upload an atlas page");
+                rows[^stride..].CopyTo(band);
+            }
+            return texture;
+        }
+        catch
+        {
+            SDL_DestroyTexture(texture);
+            throw;
+        }
     }
 }

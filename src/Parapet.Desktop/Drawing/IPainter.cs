@@ -4,15 +4,15 @@ namespace Parapet.Desktop;
 interface IPainter : IDisposable
 {
     /// <summary>What the pictures that it holds take, decoded, in the processor's memory or the card's.</summary>
-    long TextureBytes { get; }
+    TextureTally Textures { get; }
 
-    /// <summary>It holds its pages at half their size, for a window that draws them no finer than that.</summary>
-    bool HalvesPages { get; }
+    /// <summary>The pixels to a unit of the copies of the pages that it holds, as <see cref="AtlasPage.ReadAt"/> gives them.</summary>
+    float PageResolution { get; }
 
     void Upload(AtlasPage page);
 
-    /// <summary>Lets go of every page that the last frame did not draw from.</summary>
-    void FreeUndrawn();
+    /// <summary>Lets go of every page but these.</summary>
+    void KeepOnly(IReadOnlySet<AtlasPage> wanted);
 
     void Paint(DrawList list);
 

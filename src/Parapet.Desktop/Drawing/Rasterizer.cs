@@ -7,33 +7,31 @@ namespace Parapet.Desktop;
 /// SDL's software renderer cannot do this: it paints any quad that is turned or unevenly tinted without
 /// premultiplied blending and without filtering, so such a sprite comes out jagged in a black box.
 /// </remarks>
-/// <param name="halvesPages">It holds its pages at half their size, for a target that draws them no finer.</param>
-sealed class Rasterizer(bool halvesPages = false) : IDisposable
+/// <param name="pageResolution">The pixels to a unit of the copies of the pages that it reads.</param>
+sealed class Rasterizer(float pageResolution = AtlasPage.PixelsPerUnit) : IDisposable
 {
     const int RowsPerBand = 24;
 
     readonly Dictionary<AtlasPage, Bitmap> pages = [];
-    readonly HashSet<AtlasPage> drawn = [];
+    public TextureTally Pages { get; } = new();
 
-    public long PageBytes { get; private set; }
-
-    public bool HalvesPages => halvesPages;
+    public float PageResolution => pageResolution;
 
     public void Load(AtlasPage page)
     {
         if (pages.ContainsKey(page))
             return;
-        var pixels = PageLoader.Take(page, halvesPages);
+        var pixels = PageLoader.Take(page, pageResolution);
         pages[page] = pixels;
-        PageBytes += 4L * pixels.Width * pixels.Height;
+        Pages.Add(BytesOf(pixels));
     }
 
-    /// <summary>Lets go of every page that the last frame did not draw from.</summary>
-    public void FreeUndrawn()
+    /// <summary>Lets go of every page but these.</summary>
+    public void KeepOnly(IReadOnlySet<AtlasPage> wanted)
     {
-        foreach (var (page, pixels) in pages.Where(pair => !drawn.Contains(pair.Key)).ToArray())
+        foreach (var (page, pixels) in pages.Where(pair => !wanted.Contains(pair.Key)).ToArray())
         {
-            PageBytes -= 4L * pixels.Width * pixels.Height;
+            Pages.Remove(BytesOf(pixels));
             pixels.Dispose();
             pages.Remove(page);
         }
@@ -49,24 +47,16 @@ sealed class Rasterizer(bool halvesPages = false) : IDisposable
     /// <summary>Stretches the canvas over the whole target.</summary>
     public void Paint(DrawList list, Bitmap target)
     {
-        drawn.Clear();
         foreach (var batch in list.Batches)
-        {
             Load(batch.Page);
-            drawn.Add(batch.Page);
-        }
 
         int bands = (target.Height + RowsPerBand - 1) / RowsPerBand;
         Parallel.For(0, bands, index => PaintBand(list, new Band(target, index * RowsPerBand)));
     }
 
-    public void Dispose()
-    {
-        foreach (var page in pages.Values)
-            page.Dispose();
-        pages.Clear();
-        PageBytes = 0;
-    }
+    public void Dispose() => KeepOnly(new HashSet<AtlasPage>());
+
+    static long BytesOf(Bitmap pixels) => 4L * pixels.Width * pixels.Height;
 
     void PaintBand(DrawList list, Band band)
     {

@@ -6,7 +6,7 @@ namespace Parapet.Desktop;
 /// </param>
 public sealed class Snapshot(int pixelsPerUnit = 2) : IDisposable
 {
-    readonly Rasterizer rasterizer = new(halvesPages: AtlasPage.IsHalvedAt(pixelsPerUnit));
+    readonly Rasterizer rasterizer = new(AtlasPage.ReadAt(pixelsPerUnit));
     readonly Bitmap fine = new(Canvas.Width * pixelsPerUnit, Canvas.Height * pixelsPerUnit);
     readonly Bitmap picture = new(Canvas.Width, Canvas.Height);
 

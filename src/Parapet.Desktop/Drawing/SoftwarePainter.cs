@@ -1,19 +1,19 @@
 namespace Parapet.Desktop;
 
 /// <summary>Paints a frame on the processor and copies it to the window, where there is no graphics card.</summary>
-sealed unsafe class SoftwarePainter(SDL_Renderer* renderer, bool halvesPages) : IPainter
+sealed unsafe class SoftwarePainter(SDL_Renderer* renderer, float pageResolution) : IPainter
 {
-    readonly Rasterizer rasterizer = new(halvesPages);
+    readonly Rasterizer rasterizer = new(pageResolution);
     Bitmap? frame;
     SDL_Texture* texture;
     Sprite? cutOut;
     SDL_Texture* backdrop;
 
-    public long TextureBytes => rasterizer.PageBytes;
+    public TextureTally Textures => rasterizer.Pages;
 
-    public bool HalvesPages => rasterizer.HalvesPages;
+    public float PageResolution => rasterizer.PageResolution;
 
-    public void FreeUndrawn() => rasterizer.FreeUndrawn();
+    public void KeepOnly(IReadOnlySet<AtlasPage> wanted) => rasterizer.KeepOnly(wanted);
 
     public void Upload(AtlasPage page) => rasterizer.Load(page);
 

@@ -77,13 +77,14 @@ public sealed unsafe class GameLoop(
         list.Clear();
         list.PixelsPerUnit = window.Letterbox.PixelsPerUnit;
         world.Draw(list);
-        window.Present(list, Backdrop.Current(world));
-        if (sceneShown == Scene.Name)
-            return;
+        var backdrop = Backdrop.Current(world);
+        bool isNewScene = sceneShown != Scene.Name;
         // What the first frame of a scene does not draw belongs, as a rule, to the scene that was left.
-        if (sceneShown != null)
-            window.FreeUndrawnPictures();
-        Log.Info($"Showing {sceneShown = Scene.Name}.");
+        if (isNewScene && sceneShown != null)
+            window.FreePicturesNotIn(list, backdrop);
+        window.Present(list, backdrop);
+        if (isNewScene)
+            Log.Info($"Showing {sceneShown = Scene.Name}.");
     }
 
     void StandStill()

@@ -62,7 +62,10 @@ public sealed unsafe class Window : IDisposable
     public bool IsFullScreen => place.FullScreen;
 
     /// <summary>What the atlas pages that it holds take, decoded.</summary>
-    public long TextureBytes => painter.TextureBytes;
+    public long TextureBytes => painter.Textures.Bytes;
+
+    /// <summary>The most that its atlas pages have taken at once since they were last loaded anew.</summary>
+    public long PeakTextureBytes => painter.Textures.Peak;
 
     public void SetIcon(string pngPath)
     {
@@ -84,7 +87,7 @@ public sealed unsafe class Window : IDisposable
     public void Present(DrawList list, Sprite? backdrop = null)
     {
         var box = Letterbox;
-        if (AtlasPage.IsHalvedAt(box.PixelsPerUnit) != painter.HalvesPages)
+        if (AtlasPage.ReadAt(box.PixelsPerUnit) != painter.PageResolution)
             ReloadPictures();
         SDL_SetRenderDrawColor(renderer, 0, 0, 0, byte.MaxValue);
         SDL_RenderClear(renderer);
@@ -196,12 +199,25 @@ public sealed unsafe class Window : IDisposable
             place.Save(profileFolder);
     }
 
-    /// <summary>Lets go of the pages that the last frame did not draw from, such as those of a scene that was left.</summary>
-    public void FreeUndrawnPictures() => painter.FreeUndrawn();
+    /// <summary>
+    /// Lets go of the pages that a frame does not draw from, such as those of a scene that was left, before it is
+    /// presented: so they are gone before the pages that are new to it are read.
+    /// </summary>
+    public void FreePicturesNotIn(DrawList list, Sprite? backdrop)
+    {
+        var wanted = new HashSet<AtlasPage>();
+        foreach (var batch in list.Batches)
+            wanted.Add(batch.Page);
+        if (backdrop != null)
+            wanted.Add(backdrop.Page);
+        painter.KeepOnly(wanted);
+    }
 
-    /// <summary>Whether the window draws the baked art at no more than half its resolution, as it does at 1280 x 720.</summary>
-    bool HalvesPages => AtlasPage.IsHalvedAt(Letterbox.PixelsPerUnit);
+    /// <summary>The copies of the pages that the window reads at its size: at 1280 x 720, those of half the size.</summary>
+    float PageResolution => AtlasPage.ReadAt(Letterbox.PixelsPerUnit);
 
     IPainter NewPainter() =>
-        RendererName == "software" ? new SoftwarePainter(renderer, HalvesPages) : new GpuPainter(renderer, HalvesPages);
+        RendererName == "software"
+            ? new SoftwarePainter(renderer, PageResolution)
+            : new GpuPainter(renderer, PageResolution);
 }

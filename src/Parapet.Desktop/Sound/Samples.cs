@@ -1,7 +1,7 @@
 namespace Parapet.Desktop;
 
 /// <summary>A clip's sound in native memory, which every voice that plays it reads in place.</summary>
-sealed unsafe class Samples : IDisposable
+sealed unsafe class Samples : ISound, IDisposable
 {
     readonly nint data;
     readonly int length;
@@ -22,7 +22,6 @@ sealed unsafe class Samples : IDisposable
     /// <summary>A piece of music, rather than an effect: too large to keep once nothing plays it.</summary>
     public bool IsLong => length >= 1 << 20;
 
-    /// <summary>Queues the whole clip as often as it takes to queue that many bytes.</summary>
     public void Queue(SDL_AudioStream* stream, int atLeastBytes)
     {
         for (int queued = 0; queued < atLeastBytes && length > 0; queued += length)

@@ -41,14 +41,12 @@ public sealed unsafe class SoundDevice : IAudioOutput, IDisposable
         return null;
     }
 
+    /// <summary>A loop, which music always is, is read from its file as it plays.</summary>
     public int Play(AudioClip clip, float volume, float pitch, bool loop)
     {
-        if (!loaded.TryGetValue(clip.Path, out var samples))
-        {
-            ForgetUnheardMusic();
-            loaded[clip.Path] = samples = new Samples(clip.Path);
-        }
-        TakeVoice().Play(++lastNumber, samples, Math.Max(0, volume) / Limiter.Headroom, pitch, loop);
+        var voice = TakeVoice();
+        ISound sound = loop && Track.TryOpen(clip.Path) is { } track ? track : SamplesOf(clip);
+        voice.Play(++lastNumber, sound, Math.Max(0, volume) / Limiter.Headroom, pitch, loop);
         return lastNumber;
     }
 
@@ -86,6 +84,16 @@ public sealed unsafe class SoundDevice : IAudioOutput, IDisposable
 
         [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
         static void Ignore() { }
+    }
+
+    Samples SamplesOf(AudioClip clip)
+    {
+        if (!loaded.TryGetValue(clip.Path, out var samples))
+        {
+            ForgetUnheardMusic();
+            loaded[clip.Path] = samples = new Samples(clip.Path);
+        }
+        return samples;
     }
 
     /// <summary>A track takes several megabytes, so one that no voice plays is read again when it is next wanted.</summary>

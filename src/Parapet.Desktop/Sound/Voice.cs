@@ -10,8 +10,8 @@ sealed unsafe class Voice : IDisposable
     const float HighestPitch = 100;
 
     readonly SDL_AudioStream* stream;
-    GCHandle<Samples> looped;
-    Samples? played;
+    GCHandle<ISound> looped;
+    ISound? played;
 
     public Voice(SDL_AudioDeviceID device)
     {
@@ -29,23 +29,24 @@ sealed unsafe class Voice : IDisposable
     /// <summary>Whether it still reads these samples, which must then be kept.</summary>
     public bool Reads(Samples samples) => samples == played && !IsIdle;
 
-    public void Play(int number, Samples samples, float gain, float pitch, bool loop)
+    /// <param name="sound">A track becomes the voice's own, and is closed when it stops.</param>
+    public void Play(int number, ISound sound, float gain, float pitch, bool loop)
     {
         Stop();
         Number = number;
-        played = samples;
-        var format = samples.Format;
+        played = sound;
+        var format = sound.Format;
         SDL_SetAudioStreamFormat(stream, &format, null);
         SDL_SetAudioStreamGain(stream, gain);
         SDL_SetAudioStreamFrequencyRatio(stream, Math.Clamp(pitch, LowestPitch, HighestPitch));
         if (loop)
         {
-            looped = new(samples);
-            SDL_SetAudioStreamGetCallback(stream, &Refill, GCHandle<Samples>.ToIntPtr(looped));
+            looped = new(sound);
+            SDL_SetAudioStreamGetCallback(stream, &Refill, GCHandle<ISound>.ToIntPtr(looped));
         }
         else
         {
-            samples.Queue(stream, atLeastBytes: 1);
+            sound.Queue(stream, atLeastBytes: 1);
             SDL_FlushAudioStream(stream);
         }
     }
@@ -56,6 +57,7 @@ sealed unsafe class Voice : IDisposable
         SDL_SetAudioStreamGetCallback(stream, null, 0);
         looped.Dispose();
         SDL_ClearAudioStream(stream);
+        (played as Track)?.Dispose();
     }
 
     public void Dispose()
@@ -67,5 +69,5 @@ sealed unsafe class Voice : IDisposable
     /// <summary>Runs on the device's thread, so a loop has no gap however late a frame is.</summary>
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static void Refill(nint samples, SDL_AudioStream* stream, int missingBytes, int totalBytes) =>
-        GCHandle<Samples>.FromIntPtr(samples).Target.Queue(stream, missingBytes);
+        GCHandle<ISound>.FromIntPtr(samples).Target.Queue(stream, missingBytes);
 }

@@ -13,8 +13,8 @@ sealed class HeadStart(string profileFolder) : IDisposable
 
     readonly Task pages = Task.Run(() =>
     {
-        var halved = DrawsAtHalf(WindowPlace.Load(profileFolder));
-        Array.ForEach(ParapetGame.FirstPages, page => PageLoader.Begin(page, halved));
+        var resolution = PageResolutionOf(WindowPlace.Load(profileFolder));
+        Array.ForEach(ParapetGame.FirstPages, page => PageLoader.Begin(page, resolution));
     });
 
     /// <summary>Begins to open the profile.</summary>
@@ -32,11 +32,13 @@ sealed class HeadStart(string profileFolder) : IDisposable
     }
 
     /// <summary>
-    /// Whether the window, opened where it was left, will draw the art at half its resolution. A new one is as large
-    /// as the display allows, and so is likely to draw it at full size.
+    /// The copies of the pages that the window, opened where it was left, will read. A new one is as large as the
+    /// display allows, and so is likely to read them at full size.
     /// </summary>
-    static bool DrawsAtHalf(WindowPlace? left) =>
-        left is { FullScreen: false } && AtlasPage.IsHalvedAt(Letterbox.Fit(left.Width, left.Height).PixelsPerUnit);
+    static float PageResolutionOf(WindowPlace? left) =>
+        left is { FullScreen: false }
+            ? AtlasPage.ReadAt(Letterbox.Fit(left.Width, left.Height).PixelsPerUnit)
+            : AtlasPage.PixelsPerUnit;
 
     /// <summary>Also after a start that failed, nothing may still be running when SDL is shut down.</summary>
     public void Dispose()

@@ -1,7 +1,10 @@
 namespace Parapet.Platform;
 
-/// <summary>A smooth curve through points, measured so that it can be travelled at an even pace.</summary>
-sealed class Curve
+/// <summary>
+/// A smooth curve through points, measured so that it can be travelled at an even pace. A value, held by the tween
+/// that travels it.
+/// </summary>
+readonly struct Curve
 {
     const int SamplesPerLeg = 8;
 
@@ -13,10 +16,10 @@ sealed class Curve
     readonly float[] distances;
 
     /// <summary>From a start through points, the first of which may be the start itself.</summary>
-    public Curve(Vector3 start, IReadOnlyList<Vector3> through)
+    public Curve(Vector3 start, ReadOnlySpan<Vector3> through)
     {
         var skip = through[0] == start ? 1 : 0;
-        var count = through.Count + 1 - skip;
+        var count = through.Length + 1 - skip;
         var length = Math.Max(count - 1, 1) * SamplesPerLeg + 1;
         if (!Spare.TryGetValue(length, out var spares))
             Spare[length] = spares = new();
@@ -27,13 +30,16 @@ sealed class Curve
         {
             var leg = i / SamplesPerLeg;
             var t = (float)(i % SamplesPerLeg) / SamplesPerLeg;
-            samples[i] = CatmullRom(Point(leg - 1), Point(leg), Point(leg + 1), Point(leg + 2), t);
+            samples[i] = CatmullRom(
+                Point(leg - 1, start, through, skip, count),
+                Point(leg, start, through, skip, count),
+                Point(leg + 1, start, through, skip, count),
+                Point(leg + 2, start, through, skip, count),
+                t
+            );
             if (i > 0)
                 distances[i] = distances[i - 1] + Vector3.Distance(samples[i - 1], samples[i]);
         }
-
-        Vector3 Point(int index) =>
-            Math.Clamp(index, 0, count - 1) is var at && at + skip == 0 ? start : through[at - 1 + skip];
     }
 
     public float Length => distances[^1];
@@ -51,6 +57,9 @@ sealed class Curve
 
     /// <summary>Puts its samples aside for another curve. It is not to be used after.</summary>
     public void Release() => Spare[samples.Length].Put(taken);
+
+    static Vector3 Point(int index, Vector3 start, ReadOnlySpan<Vector3> through, int skip, int count) =>
+        Math.Clamp(index, 0, count - 1) is var at && at + skip == 0 ? start : through[at - 1 + skip];
 
     static Vector3 CatmullRom(Vector3 a, Vector3 b, Vector3 c, Vector3 d, float t) =>
         b + t / 2 * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a)));

@@ -16,7 +16,7 @@ public static class Tweening
 
     /// <summary>Moves at an even pace along a smooth curve from where it stands through points of the world.</summary>
     /// <param name="turning">Its x axis follows the curve.</param>
-    public static Tween MoveAlong(this Entity entity, IReadOnlyList<Vector3> points, bool turning = false) =>
+    public static Tween MoveAlong(this Entity entity, ReadOnlySpan<Vector3> points, bool turning = false) =>
         new MoveAlongCurve(entity, new Curve(entity.Position, points), turning);
 
     public static Tween ScaleTo(this Entity entity, Vector3 scale) => new ScaleToSize(entity, entity.LocalScale, scale);

@@ -109,7 +109,11 @@ sealed class AtlasManifest
             Path.Combine(folder, Name(page)),
             Integer(page, "width"),
             Integer(page, "height"),
-            page.TryGetProperty("half", out var half) ? Path.Combine(folder, half.GetString()!) : null
+            page.TryGetProperty("smaller", out var smaller)
+                ? smaller
+                    .EnumerateArray()
+                    .ToDictionary(copy => Number(copy, "pixelsPerUnit"), copy => Path.Combine(folder, Name(copy)))
+                : null
         );
 
     static Dictionary<string, Vector2> Points(JsonElement owner)

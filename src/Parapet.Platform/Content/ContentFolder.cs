@@ -20,7 +20,7 @@ public sealed class ContentFolder
         foreach (var path in FilesIn("sound", "*.wav"))
         {
             var name = Path.GetFileNameWithoutExtension(path);
-            Clips.Add(name, () => new(name, path, Read(path, WavHeader.Seconds)));
+            Clips.Add(name, () => new(name, path, Read(path, file => WavHeader.Read(file).Seconds)));
         }
     }
 

@@ -99,17 +99,22 @@ public sealed class ParticleEmitter(string spriteName) : Renderer
         if (particles == null)
             return;
         var delta = Time.Delta;
+        var (kept, fall) = (MathF.Max(0, 1 - Drag * delta), Vector2.UnitY * Gravity * delta);
         // Moves the living and closes the gaps of the dead in one pass, keeping their order.
         var all = CollectionsMarshal.AsSpan(particles);
         var living = 0;
-        foreach (ref var particle in all)
+        for (var i = 0; i < all.Length; i++)
         {
+            ref var particle = ref all[i];
             particle.Age += delta / particle.Lifetime;
-            particle.Velocity = particle.Velocity * MathF.Max(0, 1 - Drag * delta) - Vector2.UnitY * Gravity * delta;
+            particle.Velocity = particle.Velocity * kept - fall;
             particle.Position += particle.Velocity * delta;
             particle.Angle += particle.Spin * delta;
-            if (!(particle.Age >= 1))
-                all[living++] = particle;
+            if (particle.Age >= 1)
+                continue;
+            if (living != i)
+                all[living] = particle;
+            living++;
         }
         CollectionsMarshal.SetCount(particles, living);
         if (!emitting)

@@ -1,20 +1,28 @@
 namespace Parapet.Platform;
 
 /// <summary>One baked atlas page. The renderer loads its premultiplied pixels when it first draws from it.</summary>
-public sealed class AtlasPage(string path, int width, int height, string? halfPath = null)
+/// <param name="smaller">Copies of it at fewer pixels to the unit, each the mean of what its pixels cover.</param>
+public sealed class AtlasPage(string path, int width, int height, IReadOnlyDictionary<float, string>? smaller = null)
 {
     /// <summary>How many of its pixels the baker gave a unit of the canvas.</summary>
     public const int PixelsPerUnit = 2;
 
-    /// <summary>A window that draws half the baked pixels to a unit of the canvas, or fewer, reads the half-size pages.</summary>
-    public static bool IsHalvedAt(float pixelsPerUnit) => pixelsPerUnit <= PixelsPerUnit / 2f;
+    /// <summary>The resolutions, besides the page's own, that the baker makes copies of a page at.</summary>
+    static readonly float[] Reduced = [1, 1.5f];
 
     public string Path { get; } = path;
     public int Width { get; } = width;
     public int Height { get; } = height;
 
-    /// <summary>The same page at half the size each way, each pixel the mean of four; null if it has none.</summary>
-    public string? HalfPath { get; } = halfPath;
+    /// <summary>
+    /// The pixels to a unit of the pages that a window reads when it draws at this many: the fewest that are no
+    /// fewer, so that nothing is drawn coarser than it was baked.
+    /// </summary>
+    public static float ReadAt(float pixelsPerUnit) =>
+        Reduced.FirstOrDefault(resolution => pixelsPerUnit <= resolution, PixelsPerUnit);
+
+    /// <summary>The file to read for a window that reads pages at <see cref="ReadAt"/>'s resolution.</summary>
+    public string PathAt(float resolution) => smaller?.GetValueOrDefault(resolution) ?? Path;
 }
 
 /// <summary>The rims of a nine-slice sprite that keep their size when it is stretched, in canvas units.</summary>

@@ -109,6 +109,8 @@ public sealed unsafe class GameLoopTests : IDisposable
         // The window draws the canvas smaller than 1280 x 720, so it holds each page at half its size.
         Assert.Equal(4L * ((menu.Width + 1) / 2) * ((menu.Height + 1) / 2), heldInMenu);
         Assert.Equal(4L * ((battle.Width + 1) / 2) * ((battle.Height + 1) / 2), window.TextureBytes);
+        // The menu's page went before the battle's was read.
+        Assert.Equal(Math.Max(heldInMenu, window.TextureBytes), window.PeakTextureBytes);
     }
 
     static SDL_Event Mouse(SDL_EventType type, int x, int y) =>

@@ -26,4 +26,17 @@ public sealed class LetterboxTests
     [InlineData(1501, 451, 1151, 200)]
     public void TheBarsAreNotTheCanvas(int width, int height, int x, int y) =>
         Assert.False(Letterbox.Fit(width, height).Contains(new(x, y)));
+
+    /// <summary>A window reads the smallest copy of the pages that it still draws no finer than it was baked.</summary>
+    [Theory]
+    [InlineData(1001, 777, 1)]
+    [InlineData(1280, 720, 1)]
+    [InlineData(1281, 721, 1.5f)]
+    [InlineData(1728, 972, 1.5f)]
+    [InlineData(1920, 1080, 1.5f)]
+    [InlineData(1921, 1081, 2)]
+    [InlineData(2560, 1440, 2)]
+    [InlineData(3840, 2160, 2)]
+    public void AWindowReadsTheSmallestPagesThatAreFineEnough(int width, int height, float resolution) =>
+        Assert.Equal(resolution, AtlasPage.ReadAt(Letterbox.Fit(width, height).PixelsPerUnit));
 }

@@ -4,49 +4,61 @@ namespace Parapet.Tests.Desktop;
 
 public sealed class PageLoaderTests
 {
+    /// <summary>
+    /// A copy at n / d of the size is the mean of what each of its pixels covers, so each block of d x d pixels of the
+    /// page has the mean of the n x n pixels of the copy that cover it: at half size, each pixel the mean of four.
+    /// </summary>
     [Theory]
-    [InlineData("wall-tower")]
-    [InlineData("menu-backdrop")]
-    public void AHalvedPageIsTheMeanOfEachFourPixels(string sprite)
+    [InlineData("wall-tower", 1, 1, 2)]
+    [InlineData("menu-backdrop", 1, 1, 2)]
+    [InlineData("wall-tower", 1.5f, 3, 4)]
+    [InlineData("menu-backdrop", 1.5f, 3, 4)]
+    public void ASmallerPageIsTheMeanOfWhatEachPixelCovers(
+        string sprite,
+        float resolution,
+        int numerator,
+        int denominator
+    )
     {
         var page = Assets.Sprite(sprite).Page;
         using var full = PageLoader.Take(page);
-        using var half = PageLoader.Take(page, halved: true);
+        using var small = PageLoader.Take(page, resolution);
 
-        Assert.Equal(((full.Width + 1) / 2, (full.Height + 1) / 2), (half.Width, half.Height));
+        int Reduced(int length) => (length * numerator + denominator - 1) / denominator;
+        Assert.Equal((Reduced(full.Width), Reduced(full.Height)), (small.Width, small.Height));
         var dice = new Random(1);
         for (var i = 0; i < 2000; i++)
         {
-            var (x, y) = (dice.Next(full.Width / 2), dice.Next(full.Height / 2));
-            Color[] four =
-            [
-                full[2 * x, 2 * y],
-                full[2 * x + 1, 2 * y],
-                full[2 * x, 2 * y + 1],
-                full[2 * x + 1, 2 * y + 1],
-            ];
-            var mean = new Color(
-                four.Average(c => c.R),
-                four.Average(c => c.G),
-                four.Average(c => c.B),
-                four.Average(c => c.A)
-            );
-            var got = half[x, y];
+            var (x, y) = (dice.Next(full.Width / denominator), dice.Next(full.Height / denominator));
+            var expected = MeanOf(full, x * denominator, y * denominator, denominator);
+            var got = MeanOf(small, x * numerator, y * numerator, numerator);
             Assert.True(
-                Math.Abs(got.R - mean.R) <= 0.6f / 255
-                    && Math.Abs(got.G - mean.G) <= 0.6f / 255
-                    && Math.Abs(got.B - mean.B) <= 0.6f / 255
-                    && Math.Abs(got.A - mean.A) <= 0.6f / 255,
-                $"At ({x}, {y}) the half page has {got}, not {mean}."
+                Math.Abs(got.R - expected.R) <= 0.6f / 255
+                    && Math.Abs(got.G - expected.G) <= 0.6f / 255
+                    && Math.Abs(got.B - expected.B) <= 0.6f / 255
+                    && Math.Abs(got.A - expected.A) <= 0.6f / 255,
+                $"At ({x}, {y}) the smaller page has {got}, not {expected}."
             );
         }
     }
 
-    [Fact]
-    public void APageOfGlyphsKeepsItsSizeWhenHalved()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(1.5f)]
+    public void APageOfGlyphsKeepsItsSize(float resolution)
     {
         var page = Assets.Font.Sets[0].Glyphs.Values.First(glyph => glyph.Fill != null).Fill!.Page;
-        using var halved = PageLoader.Take(page, halved: true);
-        Assert.Equal((page.Width, page.Height), (halved.Width, halved.Height));
+        using var smaller = PageLoader.Take(page, resolution);
+        Assert.Equal((page.Width, page.Height), (smaller.Width, smaller.Height));
+    }
+
+    static Color MeanOf(Bitmap bitmap, int left, int top, int side)
+    {
+        var block = (
+            from y in Enumerable.Range(top, side)
+            from x in Enumerable.Range(left, side)
+            select bitmap[x, y]
+        ).ToArray();
+        return new(block.Average(c => c.R), block.Average(c => c.G), block.Average(c => c.B), block.Average(c => c.A));
     }
 }

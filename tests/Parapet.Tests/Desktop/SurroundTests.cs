@@ -60,7 +60,7 @@ public sealed class SurroundTests
     {
         var sprite = Assets.Sprite("menu-backdrop");
         using var full = PageLoader.Take(sprite.Page);
-        using var half = PageLoader.Take(sprite.Page, halved: true);
+        using var half = PageLoader.Take(sprite.Page, resolution: 1);
 
         var whole = MeanOf(full, Surround.Cell(sprite, full.Width, full.Height));
         var halved = MeanOf(half, Surround.Cell(sprite, half.Width, half.Height));

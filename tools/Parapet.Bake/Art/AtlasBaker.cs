@@ -5,6 +5,12 @@ namespace Parapet.Bake;
 /// <summary>Bakes the drawings of one folder into pages and their manifest.</summary>
 static class AtlasBaker
 {
+    /// <summary>
+    /// The smaller copies of a page, as fractions of its size: for a window of 1280 x 720, and for one of 1920 x 1080,
+    /// which draw the art at half and three quarters of its baked resolution.
+    /// </summary>
+    static readonly (int Numerator, int Denominator)[] Reductions = [(1, 2), (3, 4)];
+
     public static void Bake(string name, string[] sources, MotionLibrary motions, bool withGlyphs, JobOutput output)
     {
         var sprites = new SpriteEntry?[sources.Length];
@@ -26,12 +32,10 @@ static class AtlasBaker
         {
             var file = $"{name}.{pages.Count}.png";
             page.SavePremultiplied(output.Add($"art/{file}"));
-            // A window that draws the art at half its resolution reads this, and decodes a quarter of the pixels.
-            // Text is drawn pixel for pixel at each baked size, so a page of glyphs has no half.
-            var half = withGlyphs ? null : $"{name}.{pages.Count}.half.png";
-            if (half != null)
-                page.Halved().SavePremultiplied(output.Add($"art/{half}"));
-            pages.Add(new(file, page.Width, page.Height, half));
+            // A window that draws the art at a lower resolution reads the smallest copy that is still as fine as it
+            // draws. Text is drawn pixel for pixel at each baked size, so a page of glyphs has no smaller copies.
+            var smaller = withGlyphs ? null : Reductions.Select(reduction => Reduce(page, file, reduction, output));
+            pages.Add(new(file, page.Width, page.Height, smaller?.ToArray()));
         }
         (manifest with { Pages = [.. pages] }).Save(output.Add($"art/{name}.json"));
 
@@ -50,6 +54,15 @@ static class AtlasBaker
                 faults.Enqueue(fault);
             }
         }
+    }
+
+    static SmallerPage Reduce(Pixels page, string file, (int Numerator, int Denominator) reduction, JobOutput output)
+    {
+        var (numerator, denominator) = reduction;
+        var pixelsPerUnit = Drawing.DefaultScale * numerator / denominator;
+        var name = Path.ChangeExtension(file, $"{pixelsPerUnit:0.##}x.png");
+        page.Reduced(numerator, denominator).SavePremultiplied(output.Add($"art/{name}"));
+        return new(pixelsPerUnit, name);
     }
 
     static (SpriteEntry?, RigEntry?) Read(string path, MotionLibrary motions)

@@ -19,7 +19,8 @@ static class AtlasPacker
                 .Select(steps => Arrange(waiting, steps * WidthStep))
                 .MinBy(layout => (layout.LeftOver.Sum(p => (long)p.Pixels.Width * p.Pixels.Height), layout.Area))!;
 
-            var page = new Pixels(layout.Width, layout.Height);
+            // Whole pixels in each reduced copy, so that a cell lies at the same fraction of every copy.
+            var page = new Pixels(WholeQuarters(layout.Width), WholeQuarters(layout.Height));
             foreach (var (picture, x, y) in layout.Placed)
             {
                 page.Paste(picture.Pixels, x, y, Rim);
@@ -30,6 +31,8 @@ static class AtlasPacker
             waiting = layout.LeftOver;
         }
     }
+
+    static int WholeQuarters(int length) => (length + 3) / 4 * 4;
 
     static Layout Arrange(List<Picture> pictures, int pageWidth)
     {

@@ -7,7 +7,7 @@ namespace Parapet.Bake;
 /// <summary>An SVG source, which can be rendered whole or one part at a time.</summary>
 sealed class Drawing
 {
-    const float DefaultScale = 2;
+    public const float DefaultScale = 2;
 
     readonly SKRect viewBox;
     readonly int width;

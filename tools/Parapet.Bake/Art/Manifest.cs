@@ -14,8 +14,11 @@ sealed record Manifest(PageEntry[] Pages, SpriteEntry[] Sprites, RigEntry[] Rigs
     public void Save(string path) => File.WriteAllBytes(path, JsonSerializer.SerializeToUtf8Bytes(this, Format));
 }
 
-/// <summary>One picture file of the atlas, in pixels, and the file of it at half the size each way if there is one.</summary>
-sealed record PageEntry(string Name, int Width, int Height, string? Half);
+/// <summary>One picture file of the atlas, in pixels, and the smaller copies of it that there are.</summary>
+sealed record PageEntry(string Name, int Width, int Height, SmallerPage[]? Smaller);
+
+/// <summary>A copy of a page at fewer pixels to a unit of the canvas than the two of the page itself.</summary>
+sealed record SmallerPage(float PixelsPerUnit, string Name);
 
 /// <summary>A sprite, with its nine-slice border and its named points.</summary>
 sealed record SpriteEntry(string Name, Picture Picture, float[] Border, Dictionary<string, float[]> Points);

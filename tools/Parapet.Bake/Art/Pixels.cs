@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -44,33 +45,66 @@ sealed class Pixels(int width, int height)
         return ink;
     }
 
-    /// <summary>A copy at half the size each way, each pixel the mean of the four that it stands for.</summary>
+    /// <summary>
+    /// A copy at a smaller size, each pixel the mean of the part of this one that it covers. A part that runs past the
+    /// edge is the mean of what lies within.
+    /// </summary>
     /// <remarks>The channels are premultiplied by alpha, so a plain mean blends edges as filtering would.</remarks>
-    public Pixels Halved()
+    public Pixels Reduced(int numerator, int denominator)
     {
-        var half = new Pixels((width + 1) / 2, (height + 1) / 2);
-        Parallel.For(0, half.Height, y => HalveRow(half, y));
-        return half;
+        var across = Shares(width, numerator, denominator);
+        var down = Shares(height, numerator, denominator);
+        var reduced = new Pixels(across.Length, down.Length);
+        Parallel.For(0, reduced.Height, y => ReduceRow(reduced, y, across, down[y]));
+        return reduced;
     }
 
-    void HalveRow(Pixels half, int y)
+    /// <summary>The pixels of a line, and the share of each, that make each pixel of the reduced line.</summary>
+    static (int First, float[] Weights)[] Shares(int length, int numerator, int denominator)
     {
-        var upper = Row(2 * y);
-        var lower = Row(Math.Min(2 * y + 1, height - 1));
-        var row = half.Row(y);
+        var shares = new (int, float[])[(length * numerator + denominator - 1) / denominator];
+        for (var i = 0; i < shares.Length; i++)
+        {
+            // In units of 1 / numerator of a source pixel, so that every bound is whole.
+            int start = i * denominator,
+                end = Math.Min((i + 1) * denominator, length * numerator);
+            int first = start / numerator,
+                last = (end - 1) / numerator;
+            var weights = new float[last - first + 1];
+            for (var j = first; j <= last; j++)
+                weights[j - first] =
+                    (float)(Math.Min(end, (j + 1) * numerator) - Math.Max(start, j * numerator)) / (end - start);
+            shares[i] = (first, weights);
+        }
+        return shares;
+    }
+
+    void ReduceRow(Pixels reduced, int y, (int First, float[] Weights)[] across, (int First, float[] Weights) down)
+    {
+        var sums = new Vector4[width];
+        for (var j = 0; j < down.Weights.Length; j++)
+        {
+            var source = Row(down.First + j);
+            for (var x = 0; x < width; x++)
+                sums[x] += Unpack(source[x]) * down.Weights[j];
+        }
+        var row = reduced.Row(y);
         for (var x = 0; x < row.Length; x++)
         {
-            int left = 2 * x,
-                right = Math.Min(2 * x + 1, width - 1);
-            uint mean = 0;
-            for (var shift = 0; shift < 32; shift += 8)
-            {
-                uint Channel(uint pixel) => (pixel >> shift) & 0xFF;
-                var sum = Channel(upper[left]) + Channel(upper[right]) + Channel(lower[left]) + Channel(lower[right]);
-                mean |= (sum + 2) / 4 << shift;
-            }
-            row[x] = mean;
+            var (first, weights) = across[x];
+            var sum = Vector4.Zero;
+            for (var j = 0; j < weights.Length; j++)
+                sum += sums[first + j] * weights[j];
+            row[x] = Pack(sum);
         }
+    }
+
+    static Vector4 Unpack(uint pixel) => new(pixel & 0xFF, (pixel >> 8) & 0xFF, (pixel >> 16) & 0xFF, pixel >> 24);
+
+    static uint Pack(Vector4 channels)
+    {
+        uint Channel(float value) => (uint)Math.Clamp(MathF.Floor(value + 0.5f), 0, 255);
+        return Channel(channels.X) | Channel(channels.Y) << 8 | Channel(channels.Z) << 16 | Channel(channels.W) << 24;
     }
 
     /// <summary>A copy of the box, inside a clear margin.</summary>

@@ -41,6 +41,24 @@ static class Bench
         return window == null ? 1 : 0;
     }
 
+    /// <summary>The figures of the step alone, which need no window.</summary>
+    public static int RunSteps()
+    {
+        var report = new Report(
+            "step_ns_per_enemy",
+            "step_growth_4x",
+            "step_p99_share",
+            "crowd_step_bytes",
+            "gen2_collections",
+            "quiet_step_bytes"
+        );
+        QuietSteps.Measure(report);
+        CrowdBench.MeasureSteps(report);
+        CrowdBench.MeasureAllocation(report);
+        report.Print();
+        return 0;
+    }
+
     static Window? TryOpenWindow()
     {
         try

@@ -115,16 +115,20 @@ static class FieldChapter
         (game.Wall.nWallHealtMax, game.Wall.nWallHealtNow) = (99_999, 99_999);
         EnemyRole[] kinds = [EnemyRole.Walker, EnemyRole.Runner, EnemyRole.Armoured];
         var crowd = new List<Entity>();
+        // Kinds at random, so that no pattern of them falls in step with the order in which a crowd stands.
+        var pick = new Random(60);
         for (var rank = 0; rank < 4; rank++)
         for (var lane = 0; lane < Lanes.Count; lane++)
         {
-            var kind = game.Spawner.enemys[(int)kinds[(lane + rank) % kinds.Length]].Name;
+            var kind = game.Spawner.enemys[(int)kinds[pick.Next(kinds.Length)]].Name;
             crowd.Add(game.Place(kind, -1.5f + rank * 2.2f + lane % 3 * 0.3f, Lanes.YOf(lane), health: 1e7f));
         }
         game.WaitUntil(() => crowd.All(enemy => enemy.Get<EnemysMove>().bAtt), 60).Wait(0.5f);
         album.Take(game, "field-crowd-at-the-wall");
-        game.PressOn(crowd[14].AimPoint).Wait(1.5f);
+        Console.WriteLine($"field-crowd-at-the-wall: {CrowdProbe.Measure(game, crowd)}");
+        game.PressOn(crowd[14].AimPoint).Wait(1.5f).WaitUntil(() => game.Shows("Damage number"));
         album.Take(game, "field-crowd-under-fire");
+        Console.WriteLine($"field-crowd-under-fire: {CrowdProbe.Measure(game, crowd)}");
     }
 
     /// <summary>The gattling held on one enemy: its hits add up in one number, not a pile of them.</summary>
@@ -161,7 +165,7 @@ static class FieldChapter
         game.Wait(3);
         Entity[] brutes =
         [
-            .. Enumerable.Range(0, 4).Select(lane => game.Place("brute", -3 + lane * 0.4f, 1.4f - lane * 1.4f, 5000)),
+            .. Enumerable.Range(0, 4).Select(lane => game.Place("brute", -1 + lane * 0.4f, 1.4f - lane * 1.4f, 5000)),
         ];
         var wall = game.Wall;
         // Taken as they reach it: their first blows already take it below three quarters.

@@ -51,6 +51,8 @@ public static class LayoutCheck
             .ToList();
         // A call such as the countdown is meant to lie over the enemies for a moment; only callouts keep off it.
         var fixedHud = hud.Where(label => label.Entity.Find<KeepsCalloutsOff>() == null);
+        // A screen that dims the battlefield lies over its bars, so its text covers none of them.
+        var overBars = fixedHud.Where(label => !DimsTheField(label));
         var bars = UIGetRoot
             .objUIRoot.FindBelow<ProgressBar>()
             .Select(bar => bar.Entity.Get<Image>())
@@ -60,7 +62,7 @@ public static class LayoutCheck
         foreach (var other in floating.Skip(index + 1).Concat(hud))
             if (Ink(label).Overlaps(Ink(other)))
                 yield return $"{Describe(label)} covers {Describe(other)}.";
-        foreach (var label in floating.Concat(fixedHud))
+        foreach (var label in floating.Concat(overBars))
         foreach (var bar in bars)
             if (Ink(label).Overlaps(bar.Bounds))
                 yield return $"{Describe(label)} covers a health bar ({bar.Entity}).";
@@ -87,6 +89,9 @@ public static class LayoutCheck
                 yield return $"{Describe(digits)} stands far from the enemy it tells of.";
         }
     }
+
+    static bool DimsTheField(Label label) =>
+        label.Entity.FindAbove<Panel>()?.Entity.Children.Any(child => child.Name == "Dim" && child.IsActive) == true;
 
     static IEnumerable<Label> Showing() =>
         UIGetRoot

@@ -152,6 +152,14 @@ public sealed partial class HeadlessGame : IDisposable
         return this;
     }
 
+    /// <summary>The picture of this very step, 1280 x 720, row after row from the top.</summary>
+    public uint[] Pixels()
+    {
+        var frame = new DrawList { PixelsPerUnit = Painter.Value.PixelsPerUnit };
+        World.Draw(frame);
+        return Painter.Value.Take(frame).Pixels.ToArray();
+    }
+
     public void Dispose()
     {
         World?.Dispose();

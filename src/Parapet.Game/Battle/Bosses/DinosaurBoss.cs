@@ -32,10 +32,8 @@ public sealed class DinosaurBoss : Behaviour
         if (Get<EnemysDatas>().fHealt <= 0 || start.X >= JumpsLeftOf || anm.IsSet(Cue.Jump))
             return;
         Get<EnemysMove>().StopAtt();
-        Entity
-            .MoveAlong(Arc.Between(start, LandingX, shoulder: 0.5f, peak: 1))
-            .AtSpeed(JumpSpeed)
-            .Then(DinosaurBossResetAnmSpeed);
+        var arc = Arc.Between(start, LandingX, shoulder: 0.5f, peak: 1);
+        Entity.MoveAlong(arc).AtSpeed(JumpSpeed).Then(DinosaurBossResetAnmSpeed);
         objDinsosaurHidShadow.Active = false;
         objDinsosaurMoveShadow.Active = true;
         objDinsosaurMoveShadow.Position = objDinsosaurHidShadow.Position;

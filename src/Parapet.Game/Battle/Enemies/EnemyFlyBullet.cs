@@ -21,8 +21,11 @@ public sealed class EnemyFlyBullet : Behaviour
         if (bIsLine)
             objT.MoveTo(start with { X = FarBehindWall }).AtSpeed(StandardSpeed);
         else
-            objT.MoveAlong(Arc.Between(start, Lanes.WallX, shoulder: 1, peak: 1.5f))
+        {
+            var arc = Arc.Between(start, Lanes.WallX, shoulder: 1, peak: 1.5f);
+            objT.MoveAlong(arc)
                 .AtSpeed(fSpeed == 0 ? StandardSpeed : fSpeed)
                 .Then(objT.Get<GrenadesBoomEfx>().CreateBoomEfx);
+        }
     }
 }

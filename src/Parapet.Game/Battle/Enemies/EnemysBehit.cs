@@ -54,7 +54,7 @@ public sealed class EnemysBehit : Behaviour
     double jichuanThrown = double.MinValue;
     double jituiThrown = double.MinValue;
     double jiansuThrown = double.MinValue;
-    DamageTally tally = null!;
+    DamageTally tally;
 
     DinosaurBoss? Dinosaur => bIsDinosaurBoss ? Get<DinosaurBoss>() : null;
 

@@ -8,6 +8,9 @@ public sealed class EnemysMove : Behaviour
     const float SlowAnimation = 0.3f;
     const float KnockBackFactor = 2;
 
+    /// <summary>So near its place in the crowd, it stands on it.</summary>
+    const float OnPlace = 0.001f;
+
     /// <summary>A stop point up to this one means none: the enemy walks to the wall.</summary>
     const float NoStopPoint = 1;
 
@@ -36,11 +39,20 @@ public sealed class EnemysMove : Behaviour
     float fJiansudaiSpeed;
     bool atWall;
 
+    /// <summary>Where its front is to stand in the crowd, while it steps back to a place that it had passed.</summary>
+    float? placeBehind;
+
     /// <summary>How far its hit box reaches ahead of it, which is what comes up against the wall.</summary>
     float front;
     Entity? frost;
 
     public bool IsRanged => fStopAndAttPointX > NoStopPoint;
+
+    /// <summary>It keeps a place in the crowd: it strikes the wall from it, or is stepping back to it.</summary>
+    public bool HoldsPlace => bAtt || StepsBack;
+
+    /// <summary>It steps back to a place in the crowd that it had passed.</summary>
+    public bool StepsBack => placeBehind != null;
 
     public void StopAtt() => SetAttacking(false);
 
@@ -84,15 +96,31 @@ public sealed class EnemysMove : Behaviour
         anm.GroundSpeed = fMoveSpeed;
         if (bHitMoveBackChance)
             FallBack();
+        else if (placeBehind is { } place)
+            StepBackTo(place);
         else if (!bAtt)
             Entity.Move(-Vector3.UnitX * Time.Delta * fMoveSpeed);
         if (!bAtt && IsRanged && Entity.Position.X <= fStopAndAttPointX)
             SetAttacking(true);
-        else if (!bAtt && !bHitMoveBackChance && bJoinsCrowd && !IsRanged && StopsInCrowd())
-            SetAttacking(true);
+        else if (!HoldsPlace && !bHitMoveBackChance && bJoinsCrowd && !IsRanged)
+            StopInCrowd();
     }
 
-    bool StopsInCrowd() => WallCrowd.TryStop(this, Lanes.At(Entity.Position.Y), Entity.Position.X + front);
+    void StopInCrowd()
+    {
+        if (WallCrowd.TryStop(this, Lanes.At(Entity.Position.Y), Entity.Position.X + front) is { } place)
+            StepBackTo(place);
+    }
+
+    // Onto the place exactly, as fast as a knock-back, so that the crowd settles before it is struck again.
+    void StepBackTo(float place)
+    {
+        var step = MathF.Min(place - (Entity.Position.X + front), Time.Delta * fMoveSpeed * KnockBackFactor);
+        Entity.Move(Vector3.UnitX * step);
+        placeBehind = Entity.Position.X + front < place - OnPlace ? place : null;
+        if (placeBehind == null)
+            SetAttacking(true);
+    }
 
     protected override void OnContact(Entity other)
     {
@@ -106,6 +134,7 @@ public sealed class EnemysMove : Behaviour
 
     void FallBack()
     {
+        placeBehind = null;
         StopAtt();
         Entity.Move(Vector3.UnitX * Time.Delta * fMoveSpeed * KnockBackFactor);
         fMoveBackTimeCount += Time.Delta;

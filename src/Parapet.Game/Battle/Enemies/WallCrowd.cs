@@ -1,42 +1,55 @@
 namespace Parapet.Game.Battle;
 
 /// <summary>
-/// Where the enemies that come to strike the wall stand, so that a crowd there stays readable: in each lane one behind
-/// another, a pace apart, and abreast of the other lanes. Enemies are three lanes tall, so each head stands just above
-/// that of the lane in front, clear of its body, and the ranks read as columns of heads with their bars over them; a
-/// pace is wide enough that one column does not hide the faces of the next. Each takes the place nearest to the wall
-/// that no one stands in, and strikes the wall from there.
+/// Where the enemies that come to strike the wall stand, so that a crowd there stays readable. They face the wall, and
+/// a figure is about three lanes tall, so whoever stands in the lane in front covers what is behind them from the neck
+/// down. Each lane nearer the viewer therefore stands a little farther from the wall than the one behind it: its body
+/// then covers the back of the head behind, not the face, and its bar lies over that back rather than over the eyes.
+/// Every third lane the echelon begins again at the wall, so that the front of every lane still stands on the first
+/// strip of spikes and the crowd stays within reach. In a lane they stand one behind another, a pace apart. Each takes
+/// the place nearest to the wall that no one stands in, and strikes the wall from there.
 /// </summary>
 public static class WallCrowd
 {
     /// <summary>Between the fronts of two that stand one behind the other, in world units.</summary>
-    public const float Pace = 1.6f;
+    public const float Pace = 2.4f;
 
-    /// <summary>How many stand one behind another; more walk on and press against the wall.</summary>
-    public const int Depth = 6;
+    /// <summary>How much farther from the wall a lane stands than the one behind it, in world units.</summary>
+    public const float Echelon = 0.6f;
+
+    /// <summary>So many lanes step back from the wall before the next one stands at it again.</summary>
+    public const int EchelonLanes = 3;
+
+    /// <summary>How many stand one behind another, the last still on the screen; more walk on and press against the wall.</summary>
+    public const int Depth = 5;
 
     static EnemysMove?[] places = new EnemysMove?[Lanes.Count * Depth];
 
     /// <summary>Where the front of whoever stands there is, in the lane and so many places back.</summary>
-    public static float FrontOf(int rank) => Lanes.WallX + rank * Pace;
+    public static float FrontOf(int lane, int rank) => Lanes.WallX + lane % EchelonLanes * Echelon + rank * Pace;
 
-    /// <summary>Takes the place of a walker whose front has come to it, and says whether it stopped there.</summary>
-    public static bool TryStop(EnemysMove walker, int lane, float front)
+    /// <summary>
+    /// Takes the place of a walker whose front has come to it, and says where that front stands there: a walker that
+    /// passed the place while one nearer the wall was free, and was then overtaken, has to step back to it.
+    /// </summary>
+    public static float? TryStop(EnemysMove walker, int lane, float front)
     {
         for (var rank = 0; rank < Depth; rank++)
         {
             var index = lane * Depth + rank;
             if (IsTaken(places[index], walker))
                 continue;
-            if (front > FrontOf(rank))
-                return false;
+            if (front > FrontOf(lane, rank))
+                return null;
+            // One pushed back from a place and come up to a nearer one must not keep the old one too.
+            places.AsSpan().Replace(walker, null);
             places[index] = walker;
-            return true;
+            return FrontOf(lane, rank);
         }
-        return false;
+        return null;
     }
 
     // One who was pushed back, died or is gone leaves it free.
     static bool IsTaken(EnemysMove? holder, EnemysMove walker) =>
-        holder != null && holder != walker && !holder.IsDestroyed && holder.bAtt && !holder.cEnemysDatas.bDead;
+        holder != null && holder != walker && !holder.IsDestroyed && holder.HoldsPlace && !holder.cEnemysDatas.bDead;
 }

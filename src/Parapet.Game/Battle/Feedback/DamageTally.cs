@@ -2,11 +2,12 @@ namespace Parapet.Game.Battle;
 
 /// <summary>
 /// Shows the losses of one enemy one number at a time. Hits that come while its number is fresh raise that number;
-/// later ones are summed until it is gone and there is room for the next.
+/// later ones are summed until it is gone and there is room for the next. A value kept inside the enemy's own
+/// behaviour, which asks it every step, so that the question reads no object of its own.
 /// </summary>
 /// <param name="template">The damage number.</param>
 /// <param name="point">Where over the enemy its numbers appear.</param>
-public sealed class DamageTally(Entity template, Entity point)
+public struct DamageTally(Entity template, Entity point)
 {
     /// <summary>A number is raised by the hits of so many seconds after it appeared.</summary>
     const float FreshSeconds = 0.25f;

@@ -12,6 +12,10 @@ public sealed class ShowUIHealt : Behaviour
     public float fHealt;
 
     Entity objT = null!;
+
+    // Kept, as the callouts ask every bar for its place many times a step.
+    Image barImage = null!;
+    EnemysMove? walker;
     bool bCreateHealtUI;
 
     /// <summary>How far the bar gave way from over its enemy's head, so as not to cover another's.</summary>
@@ -37,17 +41,17 @@ public sealed class ShowUIHealt : Behaviour
 
     /// <summary>What the bar covers in the UI, worked out from its enemy, so that it is right before the bar moves.</summary>
     public Rect? Area =>
-        bCreateHealtUI && !objT.IsDestroyed && objT.Get<Image>() is { Size: not null } ? AreaAt(Top(), Given) : null;
+        bCreateHealtUI && !objT.IsDestroyed && barImage is { Size: not null } ? AreaAt(Top(), Given) : null;
 
     /// <summary>What the bar will have covered after so many seconds, as its enemy walks or is pushed back.</summary>
     public Rect? SweepFor(float seconds)
     {
         if (Area is not { } area)
             return null;
-        var move = Get<EnemysMove>();
+        var move = walker ??= Get<EnemysMove>();
         var reach = move.cEnemysDatas.bDead ? 0 : move.fMoveSpeed * seconds;
-        var back = move.bHitMoveBackChance ? 2 * reach : 0;
-        var ahead = move.bAtt && !move.bHitMoveBackChance ? 0 : reach;
+        var back = move.bHitMoveBackChance || move.StepsBack ? 2 * reach : 0;
+        var ahead = move.HoldsPlace && !move.bHitMoveBackChance ? 0 : reach;
         return new(area.Min - Vector2.UnitX * ahead, area.Max + Vector2.UnitX * back);
     }
 
@@ -58,6 +62,7 @@ public sealed class ShowUIHealt : Behaviour
         if (!bCreateHealtUI)
         {
             objT = Get<EnemysAnmEvent>().objDelUIHealt = UIGetRoot.Show(objUIHealt);
+            barImage = objT.Get<Image>();
             stem = objT.Tree().FirstOrDefault(part => part.Name == "Tie");
             stemParts = stem?.FindBelow<Image>().ToArray() ?? [];
             Callouts.AddBar(this);

@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Parapet.Game.Core;
 
 /// <summary>
@@ -15,8 +17,9 @@ public sealed class AudioManagerClass : Behaviour
     // Made once each: a crowded battle starts several sounds a step.
     static readonly Dictionary<(string Tag, AudioClip Clip), string> Names = [];
 
-    public AudioClip[] AUDIO = [];
-    public AudioClip[] MUSIC = [];
+    // Immutable, so that a copy shares its template's clips: a crowded battle copies hundreds of sounding effects.
+    public ImmutableArray<AudioClip> AUDIO = [];
+    public ImmutableArray<AudioClip> MUSIC = [];
     public bool uiClickPlay;
     public bool PlayOnAwakeAudioIndex0;
     public bool PlayOnAwakeMusicIndex0;
@@ -118,7 +121,7 @@ public sealed class AudioManagerClass : Behaviour
             Play(AUDIO, index, tag, loop);
     }
 
-    void Play(AudioClip[] clips, int index, string tag, bool loop)
+    void Play(ImmutableArray<AudioClip> clips, int index, string tag, bool loop)
     {
         if (clips.ElementAtOrDefault(index) is not { } clip)
             return;

@@ -18,7 +18,11 @@ static class AchievementTexts
         {
             GuangGao taps => (
                 $"Press the home screen's \"Free\" video button {taps.LevelUpNeedNum.Text()} times.",
-                $"{taps.nGiveGold.Text()} gold and {taps.nGiveDiamond.Text()} diamonds"
+                $"{taps.nGiveGold.Text()} gold and {Count(taps.nGiveDiamond, "diamond", "diamonds")}"
+            ),
+            AchGameLevel { fLevelUpGameLevel: 1 } levels => (
+                "One level for every game level. Open this screen to collect.",
+                $"+{levels.fAddWeaponPower.Text()}% damage for every weapon"
             ),
             AchGameLevel levels => (
                 $"One level for every {levels.fLevelUpGameLevel.Text()} game levels. To collect, open this screen "
@@ -53,7 +57,7 @@ static class AchievementTexts
             ),
             AchSign gifts => (
                 $"Claim {gifts.fLevelUpSign.Text()} daily gifts.",
-                $"{gifts.fAddDiamondnum.Text()} diamonds"
+                Count(gifts.fAddDiamondnum, "diamond", "diamonds")
             ),
             AchGetWeapon weapons => ("Buy a special weapon.", $"{weapons.fAddPieces.Text()} pieces of a random weapon"),
             AchWallHealt => (
@@ -63,6 +67,8 @@ static class AchievementTexts
             ),
             _ => throw new ArgumentException($"'{achievement.Title}' has no description.", nameof(achievement)),
         };
+
+    static string Count(float number, string one, string many) => number == 1 ? $"1 {one}" : $"{number.Text()} {many}";
 
     static string Rising(string verb, float step, string things) =>
         $"{verb} {step.Text()} {things} for level 1, another {(2 * step).Text()} for level 2, and so on.";

@@ -14,6 +14,9 @@ sealed class TargetGroup
     // Side by side and in the same order, so that sorting and searching read floats rather than members.
     Member[] members = new Member[World.UsualCount];
     float[] leftEdges = new float[World.UsualCount];
+
+    // The widths of those that make contacts, 0 for the others, so that finding the widest reads floats too.
+    float[] widths = new float[World.UsualCount];
     int count;
     int departed;
     float widest;
@@ -43,9 +46,10 @@ sealed class TargetGroup
         {
             Array.Resize(ref members, 2 * count);
             Array.Resize(ref leftEdges, 2 * count);
+            Array.Resize(ref widths, 2 * count);
         }
         var member = new Member(this, entity, count);
-        (members[count], leftEdges[count]) = (member, Nowhere);
+        (members[count], leftEdges[count], widths[count]) = (member, Nowhere, 0);
         count++;
         entity.Target = member;
         member.MarkStale();
@@ -67,14 +71,14 @@ sealed class TargetGroup
         {
             member.Refresh();
             leftEdges[member.Slot] = member.Bounds.Min.X is var left && float.IsNaN(left) ? Nowhere : left;
+            widths[member.Slot] = member.MakesContacts ? member.Bounds.Size.X : 0;
         }
         stale.Clear();
         SortAlmostSorted();
         DropDeparted();
         widest = 0;
-        foreach (var member in Members)
-            if (member.MakesContacts)
-                widest = MathF.Max(widest, member.Bounds.Size.X);
+        foreach (var width in widths.AsSpan(0, count))
+            widest = MathF.Max(widest, width);
     }
 
     /// <summary>All targets that may reach into the area's stretch of x.</summary>
@@ -97,12 +101,12 @@ sealed class TargetGroup
     {
         for (var i = 1; i < count; i++)
         {
-            var (member, left) = (members[i], leftEdges[i]);
+            var (member, left, width) = (members[i], leftEdges[i], widths[i]);
             var j = i - 1;
             for (; j >= 0 && leftEdges[j] > left; j--)
-                Place(members[j], leftEdges[j], j + 1);
+                Place(members[j], leftEdges[j], widths[j], j + 1);
             if (j + 1 != i)
-                Place(member, left, j + 1);
+                Place(member, left, width, j + 1);
         }
     }
 
@@ -114,15 +118,15 @@ sealed class TargetGroup
             kept--;
         for (var i = kept; i < count; i++)
             if (members[i].Entity != null)
-                Place(members[i], Nowhere, kept++);
+                Place(members[i], Nowhere, widths[i], kept++);
         Array.Clear(members, kept, count - kept);
         count = kept;
         departed = 0;
     }
 
-    void Place(Member member, float left, int slot)
+    void Place(Member member, float left, float width, int slot)
     {
-        (members[slot], leftEdges[slot], member.Slot) = (member, left, slot);
+        (members[slot], leftEdges[slot], widths[slot], member.Slot) = (member, left, width, slot);
     }
 
     /// <summary>One carrier of the tag, and its collider as the group last saw it.</summary>

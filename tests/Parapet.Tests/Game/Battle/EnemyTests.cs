@@ -1,4 +1,5 @@
 using Parapet.Game.Battle;
+using Parapet.Game.Core;
 using Parapet.Game.Meta;
 using Parapet.Game.Scenes;
 using static Parapet.Tests.FieldStory;
@@ -125,7 +126,7 @@ public sealed class EnemyTests
             from lane in Enumerable.Range(0, Lanes.Count)
             select game.Place(
                 kinds[(lane + rank) % kinds.Length],
-                WallCrowd.FrontOf(rank) + 0.5f,
+                WallCrowd.FrontOf(lane, rank) + 0.5f,
                 Lanes.YOf(lane),
                 health: 1e6f,
                 standing: true
@@ -201,20 +202,95 @@ public sealed class EnemyTests
     }
 
     [Fact]
-    public void Neighbours_at_the_wall_stand_abreast_and_a_second_in_a_lane_stands_a_pace_behind()
+    public void A_nearer_lane_stands_back_from_the_wall_by_a_step_and_a_second_in_a_lane_stands_a_pace_behind()
     {
         using var game = EmptyBattle();
+        // The first lane of a block stands at the wall.
+        var lane = WallCrowd.EchelonLanes;
         Entity[] walkers =
         [
-            game.Place("rat", 0, Lanes.YOf(4), health: 1e6f),
-            game.Place("rat", 0, Lanes.YOf(5), health: 1e6f),
-            game.Place("rat", 2, Lanes.YOf(4), health: 1e6f),
+            game.Place("rat", 0, Lanes.YOf(lane), health: 1e6f),
+            game.Place("rat", 0, Lanes.YOf(lane + 1), health: 1e6f),
+            game.Place("rat", 2, Lanes.YOf(lane), health: 1e6f),
+            game.Place("rat", 0, Lanes.YOf(2 * lane), health: 1e6f),
         ];
         game.WaitUntil(() => walkers.All(body => body.Get<EnemysMove>().bAtt), 30);
 
         var x = walkers.Select(body => body.Position.X).ToArray();
-        Assert.Equal(0, x[1] - x[0], 0.05f);
+        Assert.Equal(WallCrowd.Echelon, x[1] - x[0], 0.05f);
         Assert.Equal(WallCrowd.Pace, x[2] - x[0], 0.05f);
+        // The echelon begins again at the wall with the next block.
+        Assert.Equal(0, x[3] - x[0], 0.05f);
+    }
+
+    [Fact]
+    public void One_pushed_back_that_comes_up_to_a_nearer_place_leaves_its_old_one_to_the_next()
+    {
+        using var game = EmptyBattle();
+        var lane = Lanes.YOf(WallCrowd.EchelonLanes);
+        Entity[] three =
+        [
+            .. Enumerable.Range(0, 3).Select(rank => game.Place("rat", -2 + rank * 2.5f, lane, health: 1e6f)),
+        ];
+        game.WaitUntil(() => three.All(body => body.Get<EnemysMove>().bAtt), 30);
+        var (second, third) = (three[1], three[2].Get<EnemysMove>());
+        (third.bHitMoveBackChance, third.fMoveBackTime) = (true, 0.25f);
+        second.Health = 0;
+        game.WaitUntil(() => third.bAtt, 30);
+
+        var next = game.Place("rat", 4, lane, health: 1e6f);
+        game.WaitUntil(() => next.Get<EnemysMove>().bAtt, 30);
+        Assert.Equal(WallCrowd.Pace, next.Position.X - third.Entity.Position.X, 0.1f);
+    }
+
+    [Fact]
+    public void The_first_strip_of_spikes_reaches_the_front_of_the_crowd_in_every_lane()
+    {
+        using var game = EmptyBattle(profile => profile[DefenseDatasRecord.DICI_LEVEL] = 1);
+        RunDatas.F_DICIPOWER = 2;
+        Entity[] front =
+        [
+            .. Enumerable.Range(0, Lanes.Count).Select(lane => game.Place("rat", -2, Lanes.YOf(lane), health: 1e6f)),
+        ];
+        game.WaitUntil(() => front.All(body => body.Get<EnemysMove>().bAtt), 30).Wait(3);
+        Assert.All(front, body => Assert.True(body.Health < 1e6f));
+    }
+
+    [Fact]
+    public void One_overtaken_after_it_passed_a_place_steps_back_to_it_rather_than_stand_inside_the_one_in_front()
+    {
+        using var game = EmptyBattle();
+        // The hound overtakes the slow knight after the knight has passed the second place.
+        var lane = Lanes.YOf(WallCrowd.EchelonLanes);
+        var knight = game.Place("coffin-knight", -1, lane, health: 1e6f);
+        var hound = game.Place("bone-hound", 1.5f, lane, health: 1e6f);
+        game.WaitUntil(() => knight.Get<EnemysMove>().bAtt && hound.Get<EnemysMove>().bAtt, 30);
+
+        Assert.Equal(WallCrowd.Pace, FrontOf(knight) - FrontOf(hound), 0.1f);
+
+        static float FrontOf(Entity body) =>
+            body.Position.X + body.Get<BoxCollider>().Offset.X - body.Get<BoxCollider>().Size.X / 2;
+    }
+
+    [Fact]
+    public void A_crowd_at_the_wall_shows_nearly_every_head_and_keeps_its_bars_off_the_heads()
+    {
+        using var game = EmptyBattle();
+        // So many blows would bring down any wall before the last of them has arrived.
+        (game.Wall.nWallHealtMax, game.Wall.nWallHealtNow) = (99_999, 99_999);
+        string[] kinds = ["ghoul", "bone-hound", "coffin-knight"];
+        Entity[] crowd =
+        [
+            .. from rank in Enumerable.Range(0, 3)
+            from lane in Enumerable.Range(0, Lanes.Count)
+            select game.Place(kinds[(lane + rank) % kinds.Length], -1 + rank * 2.5f, Lanes.YOf(lane), health: 1e7f),
+        ];
+        game.WaitUntil(() => crowd.All(body => body.Get<EnemysMove>().bAtt), 60);
+        foreach (var body in crowd)
+            body.Get<ShowUIHealt>().MHealt();
+
+        var reading = CrowdProbe.Measure(game.Wait(1), crowd);
+        Assert.True(reading.HiddenHeads <= 3 && reading.BarsOverHeads <= 3, reading.ToString());
     }
 
     [Theory]
@@ -312,7 +388,7 @@ public sealed class EnemyTests
     public void An_enemy_knocked_back_from_the_wall_attacks_again_however_slow_it_was(float slow)
     {
         using var game = EmptyBattle();
-        var brute = game.Place("brute", -3, 0);
+        var brute = game.Place("brute", -3, Lanes.YOf(WallCrowd.EchelonLanes));
         var move = brute.Get<EnemysMove>();
         game.WaitUntil(() => move.bAtt);
         var atWall = brute.Position.X;

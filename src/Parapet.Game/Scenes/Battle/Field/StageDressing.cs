@@ -15,7 +15,7 @@ static class StageDressing
     public static Entity Build() =>
         new("Stage")
         {
-            new AudioManagerClass { MUSIC = ForEachStage(stage => Assets.Clip($"music-{stage}")) },
+            new AudioManagerClass { MUSIC = [.. ForEachStage(stage => Assets.Clip($"music-{stage}"))] },
             new LoadBGM(),
             new LoadBGAnm { objBGAnm = ForEachStage(Ambience) },
             Backdrop("Backdrop").With(new Backdrop()),

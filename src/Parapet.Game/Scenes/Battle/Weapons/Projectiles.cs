@@ -30,12 +30,14 @@ static class Projectiles
         var pierce = Shots
             .Impact("impact-" + weapon.Id, style.Color, style.Impact)
             .With(new Entity("Exit") { Shots.Sparks(style.Color, 8, speed: 14, spread: 30) });
+        // Nothing keeps a round once it is gone, so its copies come back for the next shots.
         return Shots
             .Bullet("bullet-" + weapon.Id, flight.Speed, flight.Radius, Targets)
             .With(
                 new BulletHit { objEFX_ShotNomal = impact, objEFX_ShotBreak = pierce },
                 Shots.Streak(style.Color.WithAlpha(0.7f), style.Streak)
-            );
+            )
+            .Recycling();
     }
 
     // It flies over the enemies: only its blast hurts.
