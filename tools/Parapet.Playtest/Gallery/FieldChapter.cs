@@ -155,6 +155,8 @@ static class FieldChapter
         album.Take(game.Step(5), "field-far-shot-and-words");
     }
 
+    const float SiegeBlow = 40;
+
     static void Siege(Album album)
     {
         using var game = HeadlessGame.Launch(profile =>
@@ -167,6 +169,9 @@ static class FieldChapter
         [
             .. Enumerable.Range(0, 4).Select(lane => game.Place("brute", -1 + lane * 0.4f, 1.4f - lane * 1.4f, 5000)),
         ];
+        // Blows of a set strength, so that every look of damage shows in turn whatever a walker's attack is.
+        foreach (var brute in brutes)
+            brute.Get<EnemysDatas>().fBaseFirePower = SiegeBlow;
         var wall = game.Wall;
         // Taken as they reach it: their first blows already take it below three quarters.
         album.Take(game.WaitUntil(() => brutes.Any(brute => brute.Get<EnemysMove>().bAtt)), "field-grid");
