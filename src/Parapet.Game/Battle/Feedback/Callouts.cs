@@ -13,7 +13,7 @@ public readonly record struct CalloutPlace(Vector3 Offset, Rect Area);
 public static class Callouts
 {
     /// <summary>Kept clear around what is placed, in world units.</summary>
-    const float Margin = 2 / Canvas.UnitsPerWorldUnit;
+    internal const float Margin = 2 / Canvas.UnitsPerWorldUnit;
 
     /// <summary>How far from where it is wanted a callout may be moved, in world units of the UI.</summary>
     public const float Reach = 120 / Canvas.UnitsPerWorldUnit;
@@ -129,13 +129,16 @@ public static class Callouts
                 near.Add(covered);
     }
 
-    static bool IsFree(Rect area)
+    static bool IsFree(Rect area) => IsClearOf(area, near) && !IsOnACall(Grown(area, Margin));
+
+    /// <summary>Whether an area, with room kept around it, overlaps none of the others.</summary>
+    internal static bool IsClearOf(Rect area, List<Rect> others)
     {
         var kept = Grown(area, Margin);
-        foreach (var other in near)
+        foreach (var other in others)
             if (other.Overlaps(kept))
                 return false;
-        return !IsOnACall(kept);
+        return true;
     }
 
     /// <summary>Where the enemies' side of the wall begins, in world units of the UI.</summary>

@@ -8,8 +8,8 @@ namespace Parapet.Game.Battle;
 /// </summary>
 public static class HealthBars
 {
-    /// <summary>Kept clear between two bars, in world units of the UI.</summary>
-    const float Margin = 2 / Canvas.UnitsPerWorldUnit;
+    /// <summary>Kept clear between two bars, in world units of the UI: as much as around a callout.</summary>
+    const float Margin = Callouts.Margin;
 
     /// <summary>
     /// The places tried, in widths of the bar to either side and in heights of it up: first beside the head, where the
@@ -127,21 +127,12 @@ public static class HealthBars
         foreach (var step in Tries)
         {
             var area = bar.AreaAt(top, step * size);
-            if (IsFree(area))
+            if (Callouts.IsClearOf(area, nearBars))
             {
                 (bar.Given, areas[index]) = (step * size, area);
                 return;
             }
         }
         (bar.Given, areas[index]) = (default, bar.AreaAt(top, default));
-    }
-
-    static bool IsFree(Rect area)
-    {
-        var kept = Callouts.Grown(area, Margin);
-        foreach (var other in nearBars)
-            if (other.Overlaps(kept))
-                return false;
-        return true;
     }
 }
