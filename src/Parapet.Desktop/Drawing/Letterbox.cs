@@ -5,6 +5,9 @@ public readonly record struct Letterbox(int Left, int Top, int Width, int Height
 {
     public float PixelsPerUnit => (float)Width / Canvas.Width;
 
+    /// <summary>The pixels to a unit of the copy of the pages that a canvas this large reads.</summary>
+    public float PageResolution => AtlasPage.ReadAt(PixelsPerUnit);
+
     /// <summary>The canvas leaves bars beside it, above and below or left and right.</summary>
     public bool HasBars => Left > 0 || Top > 0;
 

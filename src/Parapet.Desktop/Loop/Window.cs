@@ -87,7 +87,7 @@ public sealed unsafe class Window : IDisposable
     public void Present(DrawList list, Sprite? backdrop = null)
     {
         var box = Letterbox;
-        if (AtlasPage.ReadAt(box.PixelsPerUnit) != painter.PageResolution)
+        if (box.PageResolution != painter.PageResolution)
             ReloadPictures();
         SDL_SetRenderDrawColor(renderer, 0, 0, 0, byte.MaxValue);
         SDL_RenderClear(renderer);
@@ -214,7 +214,7 @@ public sealed unsafe class Window : IDisposable
     }
 
     /// <summary>The copies of the pages that the window reads at its size: at 1280 x 720, those of half the size.</summary>
-    float PageResolution => AtlasPage.ReadAt(Letterbox.PixelsPerUnit);
+    float PageResolution => Letterbox.PageResolution;
 
     IPainter NewPainter() =>
         RendererName == "software"

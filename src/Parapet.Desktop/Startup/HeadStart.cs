@@ -36,9 +36,7 @@ sealed class HeadStart(string profileFolder) : IDisposable
     /// display allows, and so is likely to read them at full size.
     /// </summary>
     static float PageResolutionOf(WindowPlace? left) =>
-        left is { FullScreen: false }
-            ? AtlasPage.ReadAt(Letterbox.Fit(left.Width, left.Height).PixelsPerUnit)
-            : AtlasPage.PixelsPerUnit;
+        left is { FullScreen: false } ? Letterbox.Fit(left.Width, left.Height).PageResolution : AtlasPage.PixelsPerUnit;
 
     /// <summary>Also after a start that failed, nothing may still be running when SDL is shut down.</summary>
     public void Dispose()
