@@ -6,7 +6,7 @@ public sealed partial class Entity
     (string? Of, string Name) cloneName;
 
     // A recycling template keeps its copies that have gone, with the world and the step in which they went.
-    Queue<(Entity Copy, World World, long Step)>? returned;
+    Queue<(Entity Copy, long Step)>? returned;
     int madeAnew;
 
     // The recycling template that this copy came from.
@@ -64,7 +64,7 @@ public sealed partial class Entity
     internal void TakeBack(Entity copy)
     {
         if (copy.World is { } world && IsShapeOf(copy))
-            returned!.Enqueue((copy, world, world.Steps));
+            returned!.Enqueue((copy, world.Steps));
     }
 
     /// <summary>The name that its copies take, made once: a hit copies several templates.</summary>
@@ -98,7 +98,8 @@ public sealed partial class Entity
     {
         if (returned == null || !returned.TryPeek(out var oldest))
             return null;
-        if (oldest.World == World.Running && oldest.World.Steps < oldest.Step + 2)
+        // A copy keeps the world that it was destroyed in.
+        if (oldest.Copy.World is { } world && world == World.Running && world.Steps < oldest.Step + 2)
             return null;
         var old = returned.Dequeue().Copy;
         // It may have been destroyed from under another entity, which no longer holds it.
