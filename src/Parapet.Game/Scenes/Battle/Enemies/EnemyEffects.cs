@@ -84,7 +84,9 @@ static class EnemyEffects
             new EnemyFlyBulletHit { objShowEfx = impact },
             new GrenadesBoomEfx { objEfxAndHit = impact },
         };
-        return (shot.Spins ? projectile.With(new EnemyFlyBulletRotate { fRotateSpeed = 540 }) : projectile).Recycling();
+        if (shot.Spins)
+            projectile.With(new EnemyFlyBulletRotate { fRotateSpeed = 540 });
+        return projectile.Recycling();
     }
 
     static Entity Smoke(Color color, float width) =>
