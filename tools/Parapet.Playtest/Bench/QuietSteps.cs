@@ -25,12 +25,13 @@ public static class QuietSteps
         game.Profile.Level = Level;
 
         List<long> quiet = [];
+        using var counting = new ThreadAllocations();
         game.ManTheWall()
             .Fight(() =>
             {
-                var (creations, bytes) = (game.World.Creations, GC.GetAllocatedBytesForCurrentThread());
+                var (creations, bytes) = (game.World.Creations, ThreadAllocations.Bytes);
                 game.World.Step();
-                bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+                bytes = ThreadAllocations.Bytes - bytes;
                 if (game.World.Creations == creations)
                     quiet.Add(bytes);
             });

@@ -18,9 +18,16 @@ public sealed class CostTests
         Assert.True(Crowd.OnScreen >= 50, $"Only {Crowd.OnScreen} enemies were drawn.");
     }
 
-    [Fact]
-    public void A_step_that_creates_nothing_allocates_nothing()
+    /// <summary>
+    /// Also while another thread keeps the heap busy, as other tests' leftovers may: the whole heap is then collected
+    /// again and again, in the background where the collector may, and the count must still see only what the step made.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_step_that_creates_nothing_allocates_nothing(bool heapBusy)
     {
+        using var churn = heapBusy ? new HeapChurn() : null;
         var quiet = QuietSteps.Measure();
 
         Assert.True(quiet.Count > 500, $"Only {quiet.Count} steps were quiet.");
@@ -46,5 +53,32 @@ public sealed class CostTests
 
         var survivors = seen.Select(weak => weak.TryGetTarget(out var entity) ? entity : null);
         Assert.Empty(survivors.Where(entity => entity is { IsDestroyed: true }).Distinct());
+    }
+}
+
+/// <summary>A thread that keeps replacing small objects in a large set, so that they live long enough to fill the heap.</summary>
+sealed class HeapChurn : IDisposable
+{
+    readonly Thread thread;
+    volatile bool stopping;
+
+    public HeapChurn()
+    {
+        thread = new Thread(Churn) { IsBackground = true };
+        thread.Start();
+    }
+
+    public void Dispose()
+    {
+        stopping = true;
+        thread.Join();
+    }
+
+    void Churn()
+    {
+        var kept = new object[100_000];
+        var dice = new Random(3);
+        while (!stopping)
+            kept[dice.Next(kept.Length)] = new byte[dice.Next(16, 600)];
     }
 }
