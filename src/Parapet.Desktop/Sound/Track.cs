@@ -32,8 +32,24 @@ sealed unsafe class Track : ISound, IDisposable
     /// <exception cref="IOException">The file cannot be read.</exception>
     public static Track? TryOpen(string wavPath)
     {
-        var header = WavHeader.Read(wavPath);
-        SDL_AudioFormat? format = (header.Encoding, header.BitsPerSample) switch
+        var file = File.OpenRead(wavPath);
+        try
+        {
+            var header = WavHeader.Read(file);
+            if (FormatOf(header) is { } format)
+                return new(file, header, format);
+        }
+        catch
+        {
+            file.Dispose();
+            throw;
+        }
+        file.Dispose();
+        return null;
+    }
+
+    static SDL_AudioFormat? FormatOf(WavHeader header) =>
+        (header.Encoding, header.BitsPerSample) switch
         {
             (1, 8) => SDL_AudioFormat.SDL_AUDIO_U8,
             (1, 16) => SDL_AudioFormat.SDL_AUDIO_S16LE,
@@ -41,8 +57,6 @@ sealed unsafe class Track : ISound, IDisposable
             (3, 32) => SDL_AudioFormat.SDL_AUDIO_F32LE,
             _ => null,
         };
-        return format is { } known ? new(File.OpenRead(wavPath), header, known) : null;
-    }
 
     public void Queue(SDL_AudioStream* stream, int atLeastBytes)
     {

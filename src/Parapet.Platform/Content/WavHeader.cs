@@ -23,7 +23,14 @@ public readonly record struct WavHeader(
     public static WavHeader Read(string path)
     {
         using var file = File.OpenRead(path);
-        using var reader = new BinaryReader(file);
+        return Read(file);
+    }
+
+    /// <summary>Reads from a file that is left open, and at the samples' beginning.</summary>
+    /// <exception cref="IOException">The file cannot be read, or ends before its samples.</exception>
+    public static WavHeader Read(Stream file)
+    {
+        using var reader = new BinaryReader(file, System.Text.Encoding.UTF8, leaveOpen: true);
         Span<byte> tag = stackalloc byte[4];
         WavHeader? format = null;
 
@@ -38,11 +45,15 @@ public readonly record struct WavHeader(
                 int encoding = reader.ReadUInt16();
                 int channels = reader.ReadUInt16();
                 int rate = reader.ReadInt32();
-                file.Position = start + 14;
+                _ = reader.ReadUInt32(); // bytes a second
+                _ = reader.ReadUInt16(); // bytes a frame
                 format = new(encoding, channels, rate, reader.ReadUInt16(), 0, 0);
             }
             else if (tag.SequenceEqual("data"u8) && format is { BytesPerFrame: > 0, Rate: > 0 } known)
+            {
+                file.Position = start;
                 return known with { Offset = start, Length = Math.Min(size, file.Length - start) };
+            }
 
             // Chunks begin on even bytes.
             file.Position = start + size + size % 2;
