@@ -9,7 +9,7 @@ sealed unsafe class GpuPainter : IPainter
     const int RowsPerUpload = 64;
 
     readonly SDL_Renderer* renderer;
-    readonly Dictionary<AtlasPage, (nint Texture, long Bytes)> textures = [];
+    readonly Dictionary<AtlasPage, nint> textures = [];
     int[] indices = [];
 
     public GpuPainter(SDL_Renderer* renderer, float pageResolution)
@@ -53,19 +53,17 @@ sealed unsafe class GpuPainter : IPainter
     {
         Letterboxed(false);
         var texture = TextureOf(backdrop.Page);
-        float width;
-        float height;
-        SDL_GetTextureSize(texture, &width, &height);
-        Surround.Paint(renderer, texture, Surround.Cell(backdrop, (int)width, (int)height));
+        Surround.Paint(renderer, texture, Surround.Cell(backdrop, texture->w, texture->h));
         Letterboxed(true);
     }
 
     public void KeepOnly(IReadOnlySet<AtlasPage> wanted)
     {
-        foreach (var (page, (texture, bytes)) in textures.Where(pair => !wanted.Contains(pair.Key)).ToArray())
+        foreach (var (page, held) in textures.Where(pair => !wanted.Contains(pair.Key)).ToArray())
         {
-            SDL_DestroyTexture((SDL_Texture*)texture);
-            Textures.Remove(bytes);
+            var texture = (SDL_Texture*)held;
+            Textures.Remove(texture->w, texture->h);
+            SDL_DestroyTexture(texture);
             textures.Remove(page);
         }
     }
@@ -92,16 +90,15 @@ sealed unsafe class GpuPainter : IPainter
     SDL_Texture* TextureOf(AtlasPage page)
     {
         if (textures.TryGetValue(page, out var known))
-            return (SDL_Texture*)known.Texture;
+            return (SDL_Texture*)known;
 
         var texture = PageLoader.TakeBegun(page, PageResolution) is { } begun
             ? Uploaded(begun)
             : Uploaded(page.PathAt(PageResolution));
         SDL_SetTextureBlendMode(texture, SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
         SDL_SetTextureScaleMode(texture, SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
-        var bytes = 4L * texture->w * texture->h;
-        textures[page] = ((nint)texture, bytes);
-        Textures.Add(bytes);
+        textures[page] = (nint)texture;
+        Textures.Add(texture->w, texture->h);
         return texture;
     }
 

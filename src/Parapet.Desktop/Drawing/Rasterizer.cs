@@ -23,7 +23,7 @@ sealed class Rasterizer(float pageResolution = AtlasPage.PixelsPerUnit) : IDispo
             return;
         var pixels = PageLoader.Take(page, pageResolution);
         pages[page] = pixels;
-        Pages.Add(BytesOf(pixels));
+        Pages.Add(pixels.Width, pixels.Height);
     }
 
     /// <summary>Lets go of every page but these.</summary>
@@ -31,7 +31,7 @@ sealed class Rasterizer(float pageResolution = AtlasPage.PixelsPerUnit) : IDispo
     {
         foreach (var (page, pixels) in pages.Where(pair => !wanted.Contains(pair.Key)).ToArray())
         {
-            Pages.Remove(BytesOf(pixels));
+            Pages.Remove(pixels.Width, pixels.Height);
             pixels.Dispose();
             pages.Remove(page);
         }
@@ -55,8 +55,6 @@ sealed class Rasterizer(float pageResolution = AtlasPage.PixelsPerUnit) : IDispo
     }
 
     public void Dispose() => KeepOnly(new HashSet<AtlasPage>());
-
-    static long BytesOf(Bitmap pixels) => 4L * pixels.Width * pixels.Height;
 
     void PaintBand(DrawList list, Band band)
     {

@@ -7,11 +7,14 @@ sealed class TextureTally
 
     public long Peak { get; private set; }
 
-    public void Add(long bytes)
+    /// <summary>A page of so many pixels, of four bytes each, is now held.</summary>
+    public void Add(int width, int height)
     {
-        Bytes += bytes;
+        Bytes += BytesOf(width, height);
         Peak = Math.Max(Peak, Bytes);
     }
 
-    public void Remove(long bytes) => Bytes -= bytes;
+    public void Remove(int width, int height) => Bytes -= BytesOf(width, height);
+
+    static long BytesOf(int width, int height) => 4L * width * height;
 }
