@@ -125,6 +125,22 @@ public class Tween
     }
 }
 
+/// <summary>A kind of tween that keeps its own once they have ended, and starts its next from them.</summary>
+abstract class Reused<T> : Tween
+    where T : Reused<T>, new()
+{
+    static readonly Spares<T> Spare = new();
+
+    private protected static T Take() => Spare.TryTake(out var spare) ? spare : Spare.Made(new T());
+
+    // Kept, it must not keep what it changed, which may belong to a scene that has gone.
+    private protected override void OnRetired()
+    {
+        Target = this;
+        Spare.Put((T)this);
+    }
+}
+
 /// <summary>Advances a world's tweens.</summary>
 sealed class TweenRunner
 {

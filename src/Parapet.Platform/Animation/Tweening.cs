@@ -49,7 +49,7 @@ public static class Tweening
 
     public static Tween FadeTo(this Light light, float intensity) => new FadeLight(light, light.Intensity, intensity);
 
-    sealed class MoveToPoint : Reused<MoveToPoint>
+    sealed class MoveToPoint : Move<MoveToPoint>
     {
         Vector3 from,
             point;
@@ -71,7 +71,7 @@ public static class Tweening
         private protected override void Apply(float t) => entity.LocalPosition = Vector3.Lerp(from, point, t);
     }
 
-    sealed class MoveByOffset : Reused<MoveByOffset>
+    sealed class MoveByOffset : Move<MoveByOffset>
     {
         Vector3 offset;
         float done;
@@ -91,7 +91,7 @@ public static class Tweening
         }
     }
 
-    sealed class MoveAlongCurve : Reused<MoveAlongCurve>
+    sealed class MoveAlongCurve : Move<MoveAlongCurve>
     {
         Curve curve;
         bool turning;
@@ -119,22 +119,10 @@ public static class Tweening
         }
     }
 
-    /// <summary>A move of an entity, which its kind keeps for the next move once it has ended.</summary>
-    abstract class Reused<T> : Tween
-        where T : Reused<T>, new()
+    abstract class Move<T> : Reused<T>
+        where T : Move<T>, new()
     {
-        static readonly Spares<T> Spare = new();
-
         private protected Entity Entity => (Entity)Target;
-
-        private protected static T Take() => Spare.TryTake(out var spare) ? spare : Spare.Made(new T());
-
-        // Kept, it must not keep what it moved, which may belong to a scene that has gone.
-        private protected override void OnRetired()
-        {
-            Target = this;
-            Spare.Put((T)this);
-        }
     }
 
     sealed class ScaleToSize(Entity entity, Vector3 from, Vector3 scale) : Tween(entity)

@@ -150,6 +150,29 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void A_tween_of_a_template_stopped_after_its_run_was_killed_leaves_alone_the_run_that_came_in_its_place()
+    {
+        var first = entity.Add(new PositionTween { To = Vector3.UnitX, Seconds = 1 });
+        world.Step();
+        Tween.KillAll(first);
+        world.Step();
+        var second = Scene
+            .Add(new Entity("Other"))
+            .Add(
+                new PositionTween
+                {
+                    To = Vector3.UnitY,
+                    Seconds = 0.1f,
+                    Finished = () => world.Note("done"),
+                }
+            );
+        world.Step();
+        first.Enabled = false;
+        Assert.Equal("done", world.Step(10).TakeNotes());
+        Assert.Equal(Vector3.UnitY, second.Entity.LocalPosition);
+    }
+
+    [Fact]
     public void Overlapping_shakes_leave_an_entity_in_its_place_and_the_games_luck_untouched()
     {
         entity.StartShaking(Vector3.One, 0.2f);
