@@ -1,6 +1,6 @@
 namespace Parapet.Game.Battle;
 
-/// <summary>Holds what all battles share: the laser's and the weapons' materials, and the damage number.</summary>
+/// <summary>Holds what all battles share: the laser's and the weapons' materials.</summary>
 public sealed class PublicObjsManager : Behaviour
 {
     const int SlotsPerQuality = 12;
@@ -12,7 +12,6 @@ public sealed class PublicObjsManager : Behaviour
     public required Material[] matJiguang1;
     public required Material[] matJiguang2;
     public required WeaponTable<Material> matGlow;
-    public required Entity objUIMinusBlood;
 
     // The pool of materials that beams fade with, by quality and slot.
     bool[,] lstBJiguangAlphaUsed = new bool[0, 0];

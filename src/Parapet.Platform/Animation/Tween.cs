@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.InteropServices;
 
 namespace Parapet.Platform;
@@ -11,7 +12,7 @@ public class Tween
     public const int Forever = -1;
 
     readonly Action<float>? apply;
-    readonly float distance;
+    float distance;
     float seconds;
     float elapsed;
     Ease ease;
@@ -26,15 +27,12 @@ public class Tween
         : this(target, distance) => this.apply = apply;
 
     /// <summary>A tween that applies its progress itself, and so needs no delegate and no closure.</summary>
-    private protected Tween(object target, float distance = 1)
-    {
-        Target = target;
-        this.distance = distance;
-        World.Current.Tweens.Add(this);
-        World.Current.Creations++;
-    }
+    private protected Tween(object target, float distance = 1) => Begin(target, distance);
 
-    internal object Target { get; }
+    /// <summary>One that is made to be taken again, and sets out each time with <see cref="Begin"/>.</summary>
+    private protected Tween() => Target = this;
+
+    internal object Target { get; private protected set; }
     internal Action? Completed { get; private set; }
 
     internal bool IsDead
@@ -93,6 +91,16 @@ public class Tween
     /// <param name="progress">The eased progress, from 0 to 1.</param>
     private protected virtual void Apply(float progress) => apply!(progress);
 
+    /// <summary>Sets out as a tween just made does: once, linearly, at once and with no completion call.</summary>
+    [MemberNotNull(nameof(Target))]
+    private protected void Begin(object target, float length)
+    {
+        (Target, distance, seconds, elapsed, ease) = (target, length, 0, 0, default);
+        (loops, yoyo, realTime, Completed, IsDead) = (1, false, false, null, false);
+        World.Current.Tweens.Add(this);
+        World.Current.Creations++;
+    }
+
     /// <summary>When the runner has let it go, dead; nothing will call it again.</summary>
     private protected virtual void OnRetired() { }
 
@@ -114,6 +122,22 @@ public class Tween
         if (loops == Forever && passes >= 2)
             elapsed -= 2 * seconds;
         return arrived;
+    }
+}
+
+/// <summary>A kind of tween that keeps its own once they have ended, and starts its next from them.</summary>
+abstract class Reused<T> : Tween
+    where T : Reused<T>, new()
+{
+    static readonly Spares<T> Spare = new();
+
+    private protected static T Take() => Spare.TryTake(out var spare) ? spare : Spare.Made(new T());
+
+    // Kept, it must not keep what it changed, which may belong to a scene that has gone.
+    private protected override void OnRetired()
+    {
+        Target = this;
+        Spare.Put((T)this);
     }
 }
 

@@ -7,7 +7,6 @@ namespace Parapet.Platform;
 public abstract class TweenBehaviour : Behaviour
 {
     Tween? tween;
-    Action? finish;
 
     public float Seconds { get; set; } = 0.3f;
     public float Delay { get; set; }
@@ -38,13 +37,13 @@ public abstract class TweenBehaviour : Behaviour
         // A delayed tween leaves things alone until its time, so that one can follow another.
         if (Delay == 0)
             Show(0);
-        tween = new Playing(this)
+        tween = Playing
+            .Start(this)
             .Over(Seconds)
             .Delayed(Delay)
             .Eased(Ease)
             .Looping(Loops, BackAndForth)
-            .InRealTime(RealTime)
-            .Then(finish ??= Finish);
+            .InRealTime(RealTime);
     }
 
     protected override void OnDisable() => tween?.Kill();
@@ -55,9 +54,35 @@ public abstract class TweenBehaviour : Behaviour
         Finished?.Invoke();
     }
 
-    sealed class Playing(TweenBehaviour owner) : Tween(owner)
+    /// <summary>A run of it. Runs are taken again, as effects play them all the time, so one finishes through itself.</summary>
+    sealed class Playing : Reused<Playing>
     {
+        readonly Action finish;
+        TweenBehaviour owner = null!;
+
+        public Playing() => finish = Finish;
+
+        public static Playing Start(TweenBehaviour owner)
+        {
+            var run = Take();
+            run.owner = owner;
+            run.Begin(owner, 1);
+            run.Then(run.finish);
+            return run;
+        }
+
         private protected override void Apply(float t) => owner.Show(t);
+
+        // Its behaviour lets go of it, so as not to stop it when it has become another's run.
+        private protected override void OnRetired()
+        {
+            if (owner.tween == this)
+                owner.tween = null;
+            owner = null!;
+            base.OnRetired();
+        }
+
+        void Finish() => owner.Finish();
     }
 }
 

@@ -2,22 +2,23 @@ namespace Parapet.Platform;
 
 /// <summary>
 /// The tweens that code starts. Each sets out from the present value; chain a time or a speed to it. Each is a tween
-/// that holds its own way, so that starting one, as every bullet does, allocates the tween alone.
+/// that holds its own way, so that starting one, as every bullet does, allocates the tween alone. The moves, which
+/// the battle starts all the time, are taken again once they have ended: hold one only while chaining it.
 /// </summary>
 public static class Tweening
 {
-    public static Tween MoveTo(this Entity entity, Vector3 point) => new MoveToPoint(entity, entity.Position, point);
+    public static Tween MoveTo(this Entity entity, Vector3 point) => MoveToPoint.Start(entity, entity.Position, point);
 
     public static Tween MoveLocallyTo(this Entity entity, Vector3 point) =>
         new MoveLocallyToPoint(entity, entity.LocalPosition, point);
 
     /// <summary>Moves by an offset in the world. Several such moves add up.</summary>
-    public static Tween MoveBy(this Entity entity, Vector3 offset) => new MoveByOffset(entity, offset);
+    public static Tween MoveBy(this Entity entity, Vector3 offset) => MoveByOffset.Start(entity, offset);
 
     /// <summary>Moves at an even pace along a smooth curve from where it stands through points of the world.</summary>
     /// <param name="turning">Its x axis follows the curve.</param>
     public static Tween MoveAlong(this Entity entity, ReadOnlySpan<Vector3> points, bool turning = false) =>
-        new MoveAlongCurve(entity, new Curve(entity.Position, points), turning);
+        MoveAlongCurve.Start(entity, new Curve(entity.Position, points), turning);
 
     public static Tween ScaleTo(this Entity entity, Vector3 scale) => new ScaleToSize(entity, entity.LocalScale, scale);
 
@@ -48,9 +49,20 @@ public static class Tweening
 
     public static Tween FadeTo(this Light light, float intensity) => new FadeLight(light, light.Intensity, intensity);
 
-    sealed class MoveToPoint(Entity entity, Vector3 from, Vector3 point) : Tween(entity, Vector3.Distance(from, point))
+    sealed class MoveToPoint : Move<MoveToPoint>
     {
-        private protected override void Apply(float t) => entity.Position = Vector3.Lerp(from, point, t);
+        Vector3 from,
+            point;
+
+        public static MoveToPoint Start(Entity entity, Vector3 from, Vector3 point)
+        {
+            var tween = Take();
+            (tween.from, tween.point) = (from, point);
+            tween.Begin(entity, Vector3.Distance(from, point));
+            return tween;
+        }
+
+        private protected override void Apply(float t) => Entity.Position = Vector3.Lerp(from, point, t);
     }
 
     sealed class MoveLocallyToPoint(Entity entity, Vector3 from, Vector3 point)
@@ -59,28 +71,58 @@ public static class Tweening
         private protected override void Apply(float t) => entity.LocalPosition = Vector3.Lerp(from, point, t);
     }
 
-    sealed class MoveByOffset(Entity entity, Vector3 offset) : Tween(entity, offset.Length())
+    sealed class MoveByOffset : Move<MoveByOffset>
     {
+        Vector3 offset;
         float done;
+
+        public static MoveByOffset Start(Entity entity, Vector3 offset)
+        {
+            var tween = Take();
+            (tween.offset, tween.done) = (offset, 0);
+            tween.Begin(entity, offset.Length());
+            return tween;
+        }
 
         private protected override void Apply(float t)
         {
-            entity.Position += offset * (t - done);
+            Entity.Position += offset * (t - done);
             done = t;
         }
     }
 
-    sealed class MoveAlongCurve(Entity entity, Curve curve, bool turning) : Tween(entity, curve.Length)
+    sealed class MoveAlongCurve : Move<MoveAlongCurve>
     {
+        Curve curve;
+        bool turning;
+
+        public static MoveAlongCurve Start(Entity entity, Curve curve, bool turning)
+        {
+            var tween = Take();
+            (tween.curve, tween.turning) = (curve, turning);
+            tween.Begin(entity, curve.Length);
+            return tween;
+        }
+
         private protected override void Apply(float t)
         {
             var (point, heading) = curve.At(t);
-            entity.Position = point;
+            Entity.Position = point;
             if (turning)
-                entity.Rotation = Angles.AboutZ(float.RadiansToDegrees(MathF.Atan2(heading.Y, heading.X)));
+                Entity.Rotation = Angles.AboutZ(float.RadiansToDegrees(MathF.Atan2(heading.Y, heading.X)));
         }
 
-        private protected override void OnRetired() => curve.Release();
+        private protected override void OnRetired()
+        {
+            curve.Release();
+            base.OnRetired();
+        }
+    }
+
+    abstract class Move<T> : Reused<T>
+        where T : Move<T>, new()
+    {
+        private protected Entity Entity => (Entity)Target;
     }
 
     sealed class ScaleToSize(Entity entity, Vector3 from, Vector3 scale) : Tween(entity)

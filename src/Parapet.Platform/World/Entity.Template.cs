@@ -12,6 +12,12 @@ public sealed partial class Entity
     // The recycling template that this copy came from.
     Entity? origin;
 
+    /// <summary>
+    /// How many times this copy has come back as a later one. What keeps a recycled copy notes it, so as to tell the
+    /// copy it kept, which may have gone, from the one that came back in its place.
+    /// </summary>
+    public int Renewals { get; private set; }
+
     /// <summary>What a copy is made from: this entity, or what a deferred template stands for.</summary>
     public Entity Source => deferred?.Value ?? this;
 
@@ -138,6 +144,7 @@ public sealed partial class Entity
         CopyOwnStateTo(old);
         (old.World, old.IsActive, old.IsDoomed, old.IsDestroyed) = (null, false, false, false);
         (old.askedToGo, old.ending, old.moved, old.Target) = (false, false, true, null);
+        old.Renewals++;
         copier.Pair(this, old);
         for (var i = 0; i < behaviours.Count; i++)
             copier.Refill(behaviours[i], old.behaviours[i]);

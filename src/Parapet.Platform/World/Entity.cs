@@ -134,8 +134,7 @@ public sealed partial class Entity : Node, IEnumerable<Entity>
 
     /// <summary>The first entity of that name in this tree.</summary>
     public Entity Child(string name) =>
-        Tree().FirstOrDefault(entity => entity.Name == name)
-        ?? throw new InvalidOperationException($"'{Name}' has no child '{name}'.");
+        Named(name) ?? throw new InvalidOperationException($"'{Name}' has no child '{name}'.");
 
     /// <summary>Asks for it to be removed at the end of this step. Until then it stays usable.</summary>
     public void Destroy()
@@ -239,6 +238,17 @@ public sealed partial class Entity : Node, IEnumerable<Entity>
             if (i >= children.Count || children[i] != child)
                 i = -1;
         }
+    }
+
+    // Parents first, as Tree() goes, without building it: a health bar looks up its stem whenever it appears.
+    Entity? Named(string name)
+    {
+        if (Name == name)
+            return this;
+        foreach (var child in children)
+            if (child.Named(name) is { } found)
+                return found;
+        return null;
     }
 
     List<T> CollectBelow<T>(List<T> found)

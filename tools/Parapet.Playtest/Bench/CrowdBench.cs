@@ -49,6 +49,9 @@ static class CrowdBench
         using var folder = new ScratchFolder();
         using var crowd = new Crowd(Crowd.FullSize, folder.Path);
         var list = new DrawList();
+        // A list grows to a crowd's size at its first fill, by arrays large enough to cost a whole collection. A game's
+        // list does that once, in its first crowded frame; what is counted here is what the crowd itself leaves.
+        crowd.Game.World.Draw(list);
         var (bytes, collections) = (0L, GC.CollectionCount(2));
         for (var step = 0; step < AllocationSteps; step++)
         {

@@ -49,7 +49,14 @@ public sealed class EnemysAnmEvent : Behaviour
         if (Rng.Percent(DropPercent))
             objPorp?.Spawn(Entity.Position);
         RunDatas.L_KILLENEMYNUM++;
-        objDelUIHealt?.Destroy();
+        DelHealtUI();
         ObjDelParent.Destroy();
+    }
+
+    /// <summary>Takes the bar away, and lets go of it: a health bar that has gone comes back over another enemy.</summary>
+    public void DelHealtUI()
+    {
+        objDelUIHealt?.Destroy();
+        objDelUIHealt = null;
     }
 }

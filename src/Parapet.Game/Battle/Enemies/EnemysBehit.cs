@@ -20,6 +20,9 @@ public sealed class EnemysBehit : Behaviour
     /// <summary>Where numbers and words appear.</summary>
     public required Entity objTextEfxPoint;
 
+    /// <summary>The damage number, whose copies come back: one template a battle, so none outlives it.</summary>
+    public required Entity objUIMinusBlood;
+
     // The words for a critical hit, a pierce, a knock-back and a slow.
     public required Entity objTextEfxBaoji;
     public required Entity objTextEfxJichuan;
@@ -103,7 +106,7 @@ public sealed class EnemysBehit : Behaviour
     {
         uiShoHealt = Get<ShowUIHealt>();
         fBehitAudioLenghtCTRL = Get<AudioManagerClass>().GetClipLenght(nBeHitAudioIndex);
-        tally = new DamageTally(PublicObjsManager._instance.objUIMinusBlood, objTextEfxPoint);
+        tally = new DamageTally(objUIMinusBlood, objTextEfxPoint);
     }
 
     protected override void OnFrame()

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Parapet.Game.Battle;
 
 /// <summary>
@@ -22,6 +24,7 @@ public struct DamageTally(Entity template, Entity point)
     const float RetrySeconds = 0.1f;
 
     UIShowMinusBlood? shown;
+    int shownRenewals;
     double shownAt;
     float shownTotal;
     float waiting;
@@ -29,7 +32,7 @@ public struct DamageTally(Entity template, Entity point)
 
     public void Add(float loss)
     {
-        if (shown is { IsDestroyed: false } && Time.Now - shownAt < FreshSeconds && Fits(shownTotal + loss))
+        if (IsShowing && Time.Now - shownAt < FreshSeconds && Fits(shownTotal + loss))
         {
             shownTotal += loss;
             shown.Retell(shownTotal);
@@ -42,7 +45,7 @@ public struct DamageTally(Entity template, Entity point)
     /// <summary>Shows what has waited, once the last number is gone and a place is free.</summary>
     public void Show()
     {
-        if (waiting <= 0 || shown is { IsDestroyed: false } || Time.Now < nextTry)
+        if (waiting <= 0 || IsShowing || Time.Now < nextTry)
             return;
         nextTry = Time.Now + RetrySeconds;
         var number = template.Get<UIShowMinusBlood>();
@@ -51,11 +54,15 @@ public struct DamageTally(Entity template, Entity point)
         if (Callouts.FindRoom(number.SweepFrom(FieldToUI.WorldToUI(at)), number.Seconds, near: true) is not { } place)
             return;
         var copy = UIGetRoot.Show(template);
-        shown = copy.Get<UIShowMinusBlood>();
+        (shown, shownRenewals) = (copy.Get<UIShowMinusBlood>(), copy.Renewals);
         shown.SetMinusBlood(waiting, at, place.Offset);
         Callouts.Hold(copy, place.Area);
         (shownAt, shownTotal, waiting) = (Time.Now, waiting, 0);
     }
+
+    // The numbers are recycled: the one that this shows may have gone and come back over another enemy.
+    [MemberNotNullWhen(true, nameof(shown))]
+    readonly bool IsShowing => shown is { IsDestroyed: false } && shown.Entity.Renewals == shownRenewals;
 
     static bool Fits(float total) => total < TooWide;
 }

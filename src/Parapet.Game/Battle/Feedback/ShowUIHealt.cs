@@ -40,8 +40,8 @@ public sealed class ShowUIHealt : Behaviour
     double placedAt = double.MinValue;
 
     /// <summary>What the bar covers in the UI, worked out from its enemy, so that it is right before the bar moves.</summary>
-    public Rect? Area =>
-        bCreateHealtUI && !objT.IsDestroyed && barImage is { Size: not null } ? AreaAt(Top(), Given) : null;
+    // The bar goes in the same step as this does, and may come back over another enemy: this asks after itself.
+    public Rect? Area => bCreateHealtUI && !IsDestroyed && barImage is { Size: not null } ? AreaAt(Top(), Given) : null;
 
     /// <summary>What the bar will have covered after so many seconds, as its enemy walks or is pushed back.</summary>
     public Rect? SweepFor(float seconds)
@@ -63,8 +63,8 @@ public sealed class ShowUIHealt : Behaviour
         {
             objT = Get<EnemysAnmEvent>().objDelUIHealt = UIGetRoot.Show(objUIHealt);
             barImage = objT.Get<Image>();
-            stem = objT.Tree().FirstOrDefault(part => part.Name == "Tie");
-            stemParts = stem?.FindBelow<Image>().ToArray() ?? [];
+            stem = objT.Child("Tie");
+            stemParts = [stem.Get<Image>(), stem.Child("Core").Get<Image>()];
             Callouts.AddBar(this);
             var area = HealthBars.Welcome(this);
             objT.Position = new Vector3(area.Center, 0);
@@ -104,7 +104,7 @@ public sealed class ShowUIHealt : Behaviour
             part.Size = part.Size!.Value with { Y = length };
     }
 
-    protected override void OnDestroy() => Get<EnemysAnmEvent>().objDelUIHealt?.Destroy();
+    protected override void OnDestroy() => Get<EnemysAnmEvent>().DelHealtUI();
 
     /// <summary>The bar's size, in world units of the UI.</summary>
     internal Vector2 Size => objUIHealt.Get<Image>().Size.GetValueOrDefault() / Canvas.UnitsPerWorldUnit;

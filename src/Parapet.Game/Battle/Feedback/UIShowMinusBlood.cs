@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Parapet.Game.Battle;
 
 /// <summary>A damage number, which rises and goes. It gives way to a health bar or a call that comes over it.</summary>
@@ -15,8 +17,9 @@ public sealed class UIShowMinusBlood : Behaviour
     /// <summary>How long it stands, in seconds.</summary>
     public float Seconds => twPos.Seconds;
 
+    // Written straight into one string: the hits on a wounded enemy retell its number many times a second.
     public static string TextOf(float fBlood) =>
-        "-" + ((long)MathF.Round(fBlood, MidpointRounding.AwayFromZero)).Text();
+        string.Create(CultureInfo.InvariantCulture, $"-{(long)MathF.Round(fBlood, MidpointRounding.AwayFromZero)}");
 
     /// <summary>The point of the UI over the enemy that it tells of, as it was when the number appeared.</summary>
     public Vector3 Over { get; private set; }

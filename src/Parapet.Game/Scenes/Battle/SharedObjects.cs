@@ -2,7 +2,7 @@ using Parapet.Game.Battle;
 
 namespace Parapet.Game.Scenes;
 
-/// <summary>The materials and the damage number that all battles share.</summary>
+/// <summary>The materials that all battles share.</summary>
 static class SharedObjects
 {
     /// <summary>The laser's colour at each quality: its own pink at first, then the quality's colour.</summary>
@@ -16,7 +16,6 @@ static class SharedObjects
                 matJiguang1 = [.. BeamColors.Select(rgb => Tinted(Color.Hex(rgb)))],
                 matJiguang2 = [.. BeamColors.Select(rgb => Tinted(Color.Lerp(Color.Hex(rgb), Color.White, 0.8f)))],
                 matGlow = new WeaponTable<Material>(_ => new Material()),
-                objUIMinusBlood = HitFeedback.DamageNumber(),
             },
         };
 

@@ -77,8 +77,9 @@ public sealed class EnemyTests
                 .Range(0, Lanes.Count)
                 .Select(lane => game.Place("brute", x + lane % 2 * 0.4f, Lanes.YOf(lane), 1e6f, standing: true)),
         ];
-        // Numbers that find no room near their enemy wait, so over the whole hail some, not all, are shown.
-        var shown = new HashSet<Entity>();
+        // Numbers that find no room near their enemy wait, so over the whole hail some, not all, are shown. A number
+        // that has gone comes back as a later one, so each showing counts.
+        var shown = new HashSet<(Entity, int)>();
         for (var step = 0; step < 40; step++)
         {
             foreach (var hits in crowd.Select(body => body.Get<EnemysBehit>()))
@@ -86,7 +87,7 @@ public sealed class EnemyTests
                 hits.CreateMinusBloodText(7);
                 hits.ShowDoublePowerTextEfx();
             }
-            shown.UnionWith(game.FindAll("Damage number"));
+            shown.UnionWith(game.FindAll("Damage number").Select(number => (number, number.Renewals)));
             Assert.Empty(LayoutCheck.Faults());
             Assert.All(
                 game.FindAll("Damage number/Digits"),
@@ -199,6 +200,30 @@ public sealed class EnemyTests
         var bar = game.Step().Find("Health bar").Get<Image>().Bounds;
         Assert.True(bar.Max.Y <= Callouts.Field.Max.Y + 0.001f);
         Assert.Empty(LayoutCheck.Faults());
+    }
+
+    [Fact]
+    public void A_bar_or_a_number_that_comes_back_over_another_enemy_is_left_to_that_enemy()
+    {
+        using var game = EmptyBattle();
+        var first = game.Place("brute", 1, -1, health: 1e6f, standing: true);
+        var second = game.Place("brute", 4, 1, health: 1e6f, standing: true);
+        first.Get<EnemysBehit>().CreateMinusBloodText(5);
+        game.Wait(1);
+        // The first one's number has gone, and comes back over the second.
+        second.Get<EnemysBehit>().CreateMinusBloodText(5);
+        first.Get<EnemysBehit>().CreateMinusBloodText(5);
+        Assert.Equal(2, game.Step().FindAll("Damage number").Count());
+
+        // The first one's bar goes as it falls, comes back over a third, and stays when the first is gone.
+        first.Health = 0;
+        game.WaitUntil(() => game.FindAll("Health bar").Count() == 1);
+        var third = game.Place("brute", 6, -2, health: 1e6f, standing: true);
+        game.Step(3);
+        third.Get<EnemysBehit>().CreateMinusBloodText(5);
+        game.WaitUntil(() => first.IsDestroyed, 10);
+        Assert.Equal(2, game.FindAll("Health bar").Count());
+        Assert.NotNull(third.Get<ShowUIHealt>().Area);
     }
 
     [Fact]

@@ -97,6 +97,38 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void A_move_that_has_ended_sets_out_afresh_for_the_next_with_nothing_of_the_last()
+    {
+        entity
+            .MoveBy(Vector3.UnitX)
+            .Over(0.1f)
+            .Delayed(0.1f)
+            .Eased(Ease.Out)
+            .Looping(3, backAndForth: true)
+            .Then(() => world.Note("first"));
+        var gone = Scene.Add(new Entity("Gone"));
+        gone.MoveTo(Vector3.UnitY).Over(1);
+        world.Step(30);
+        gone.Destroy();
+        world.Step(2);
+        Assert.Equal("first", world.TakeNotes());
+        var (left, stopped) = (entity.Position, gone.Position);
+
+        // Each kind takes the one that has ended, as its next move.
+        var (offset, point) = (Scene.Add(new Entity("By")), Scene.Add(new Entity("To")));
+        offset.MoveBy(2 * Vector3.UnitY).Over(0.1f).Then(() => world.Note("next"));
+        point.MoveTo(new(4, 0, 0)).Over(0.1f);
+        Assert.Equal("", world.Step(5).TakeNotes());
+        Assert.Equal("next", world.Step().TakeNotes());
+        Assert.Equal(
+            [new(0, 2, 0), new(4, 0, 0), left, stopped],
+            [offset.Position, point.Position, entity.Position, gone.Position]
+        );
+        Assert.Equal("", world.Step(20).TakeNotes());
+        Assert.Equal(new(0, 2, 0), offset.Position);
+    }
+
+    [Fact]
     public void A_tween_of_a_template_can_be_played_again_and_finishes_once_for_each_whole_run()
     {
         var tween = entity.Add(
@@ -115,6 +147,29 @@ public sealed class TweenTests : IDisposable
 
         tween.Enabled = true;
         Assert.Equal("done", world.Step(6).TakeNotes());
+    }
+
+    [Fact]
+    public void A_tween_of_a_template_stopped_after_its_run_was_killed_leaves_alone_the_run_that_came_in_its_place()
+    {
+        var first = entity.Add(new PositionTween { To = Vector3.UnitX, Seconds = 1 });
+        world.Step();
+        Tween.KillAll(first);
+        world.Step();
+        var second = Scene
+            .Add(new Entity("Other"))
+            .Add(
+                new PositionTween
+                {
+                    To = Vector3.UnitY,
+                    Seconds = 0.1f,
+                    Finished = () => world.Note("done"),
+                }
+            );
+        world.Step();
+        first.Enabled = false;
+        Assert.Equal("done", world.Step(10).TakeNotes());
+        Assert.Equal(Vector3.UnitY, second.Entity.LocalPosition);
     }
 
     [Fact]

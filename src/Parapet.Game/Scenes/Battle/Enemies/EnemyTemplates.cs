@@ -26,6 +26,7 @@ sealed class EnemyTemplates(Entity? dropBox)
 
     readonly Entity healthBar = HitFeedback.HealthBar(50, 9);
     readonly Entity bossBar = HitFeedback.HealthBar(150, 18);
+    readonly Entity damageNumber = HitFeedback.DamageNumber();
     readonly Entity critical = HitFeedback.Word("Critical", Palette.Amber, side: -1, height: 44);
     readonly Entity pierce = HitFeedback.Word("Pierce", Palette.Health, side: 1, height: 44);
     readonly Entity knockBack = HitFeedback.Word("Repel", Palette.Warning, side: 1, height: 4);
@@ -156,6 +157,7 @@ sealed class EnemyTemplates(Entity? dropBox)
                 cEnemydatas = data,
                 anm = animator,
                 objTextEfxPoint = top,
+                objUIMinusBlood = damageNumber,
                 objTextEfxBaoji = critical,
                 objTextEfxJichuan = pierce,
                 objTextEfxJitui = knockBack,

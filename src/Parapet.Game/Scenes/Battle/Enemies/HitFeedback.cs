@@ -13,7 +13,7 @@ static class HitFeedback
     {
         var red = Color.Hex(0xff4d5e);
         var stem = Ui.Picture("Tie", "solid", 4, 0, Palette.Ink).With(Ui.Picture("Core", "solid", 2, 0, red));
-        return Ui.Bar("Health bar", width, height, red).With(new Panel(Layers.Battlefield), stem);
+        return Ui.Bar("Health bar", width, height, red).With(new Panel(Layers.Battlefield), stem).Recycling();
     }
 
     public static Entity DamageNumber()
@@ -42,7 +42,7 @@ static class HitFeedback
             rise,
             new FadeTween(1, 0) { Delay = 0.3f, Seconds = 0.3f },
             digits,
-        };
+        }.Recycling();
     }
 
     /// <summary>One hit can throw every word, so each has its own corner beside the damage number.</summary>
