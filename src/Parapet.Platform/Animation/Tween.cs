@@ -104,7 +104,12 @@ public class Tween
     /// <summary>When the runner has let it go, dead; nothing will call it again.</summary>
     private protected virtual void OnRetired() { }
 
-    internal void Retire() => OnRetired();
+    internal void Retire()
+    {
+        // A kept tween would otherwise hold, through its completion call, the scene that it served.
+        Completed = null;
+        OnRetired();
+    }
 
     /// <summary>Moves it on, and tells whether it has arrived.</summary>
     internal bool Advance(float gameDelta)

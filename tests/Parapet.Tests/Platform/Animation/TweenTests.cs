@@ -128,6 +128,25 @@ public sealed class TweenTests : IDisposable
         Assert.Equal(new(0, 2, 0), offset.Position);
     }
 
+    /// <summary>Ended moves wait to be taken again for as long as the game runs, so they must not hold a gone scene.</summary>
+    [Fact]
+    public void A_move_that_has_ended_keeps_nothing_of_what_its_completion_reached()
+    {
+        var reached = StartAMoveThatReaches();
+        world.Step(10);
+        GC.Collect();
+
+        Assert.False(reached.TryGetTarget(out _));
+    }
+
+    // Apart, so that no local of the test keeps the object alive.
+    WeakReference<object> StartAMoveThatReaches()
+    {
+        var reached = new object();
+        entity.MoveBy(Vector3.UnitX).Over(0.05f).Then(() => GC.KeepAlive(reached));
+        return new(reached);
+    }
+
     [Fact]
     public void A_tween_of_a_template_can_be_played_again_and_finishes_once_for_each_whole_run()
     {
