@@ -54,7 +54,10 @@ public abstract class TweenBehaviour : Behaviour
         Finished?.Invoke();
     }
 
-    /// <summary>A run of it. Runs are taken again, as effects play them all the time, so one finishes through itself.</summary>
+    /// <summary>
+    /// A run of it. Runs are taken again, as effects play them all the time, so each makes its completion call once
+    /// and that call finishes whichever behaviour the run now serves.
+    /// </summary>
     sealed class Playing : Reused<Playing>
     {
         readonly Action finish;

@@ -2,8 +2,8 @@ namespace Parapet.Platform;
 
 /// <summary>
 /// The tweens that code starts. Each sets out from the present value; chain a time or a speed to it. Each is a tween
-/// that holds its own way, so that starting one, as every bullet does, allocates the tween alone. The moves, which
-/// the battle starts all the time, are taken again once they have ended: hold one only while chaining it.
+/// that holds its own way, and needs no closure. The moves, which the battle starts all the time, allocate nothing:
+/// one that has ended is taken again for the next, so hold a move only while chaining it.
 /// </summary>
 public static class Tweening
 {

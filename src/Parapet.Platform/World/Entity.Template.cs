@@ -29,8 +29,9 @@ public sealed partial class Entity
 
     /// <summary>
     /// Makes this template take back its copies when they are destroyed, and make them new for later copies, which then
-    /// allocate nothing. Only for effects that nothing keeps a reference to once they are gone, since the object seen
-    /// through such a reference may have come back as another copy. A copy whose shape has changed is not taken back.
+    /// allocate nothing. The object seen through a reference kept after a copy has gone may have come back as another
+    /// copy: so only for things that nothing keeps a reference to, or whose holders let go of them when they go or tell
+    /// them apart by <see cref="Renewals"/>. A copy whose shape has changed is not taken back.
     /// </summary>
     public Entity Recycling()
     {

@@ -49,12 +49,12 @@ public sealed class EnemysAnmEvent : Behaviour
         if (Rng.Percent(DropPercent))
             objPorp?.Spawn(Entity.Position);
         RunDatas.L_KILLENEMYNUM++;
-        DelHealtUI();
+        LetGoOfBar();
         ObjDelParent.Destroy();
     }
 
     /// <summary>Takes the bar away, and lets go of it: a health bar that has gone comes back over another enemy.</summary>
-    public void DelHealtUI()
+    public void LetGoOfBar()
     {
         objDelUIHealt?.Destroy();
         objDelUIHealt = null;

@@ -40,7 +40,8 @@ public sealed class ShowUIHealt : Behaviour
     double placedAt = double.MinValue;
 
     /// <summary>What the bar covers in the UI, worked out from its enemy, so that it is right before the bar moves.</summary>
-    // The bar goes in the same step as this does, and may come back over another enemy: this asks after itself.
+    // The bar goes in the same step as this does, and may then come back over another enemy, so this asks whether
+    // it itself has gone, not whether the bar has.
     public Rect? Area => bCreateHealtUI && !IsDestroyed && barImage is { Size: not null } ? AreaAt(Top(), Given) : null;
 
     /// <summary>What the bar will have covered after so many seconds, as its enemy walks or is pushed back.</summary>
@@ -104,7 +105,7 @@ public sealed class ShowUIHealt : Behaviour
             part.Size = part.Size!.Value with { Y = length };
     }
 
-    protected override void OnDestroy() => Get<EnemysAnmEvent>().DelHealtUI();
+    protected override void OnDestroy() => Get<EnemysAnmEvent>().LetGoOfBar();
 
     /// <summary>The bar's size, in world units of the UI.</summary>
     internal Vector2 Size => objUIHealt.Get<Image>().Size.GetValueOrDefault() / Canvas.UnitsPerWorldUnit;
