@@ -52,6 +52,11 @@ static class CrowdBench
         // A list grows to a crowd's size at its first fill, by arrays large enough to cost a whole collection. A game's
         // list does that once, in its first crowded frame; what is counted here is what the crowd itself leaves.
         crowd.Game.World.Draw(list);
+        // The measurements before this one leave garbage of their own, whose collection would otherwise fall due at
+        // any moment of these three minutes and be counted against the crowd.
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
         var (bytes, collections) = (0L, GC.CollectionCount(2));
         for (var step = 0; step < AllocationSteps; step++)
         {
