@@ -24,9 +24,7 @@ static class Bench
         var window = TryOpenWindow();
         // First, while the heap holds nothing that the other measurements have left.
         Leaks.Measure(report, window);
-        QuietSteps.Measure(report);
-        CrowdBench.MeasureSteps(report);
-        CrowdBench.MeasureAllocation(report);
+        MeasureTheStep(report);
         if (window != null)
         {
             using (window)
@@ -52,11 +50,16 @@ static class Bench
             "gen2_collections",
             "quiet_step_bytes"
         );
+        MeasureTheStep(report);
+        report.Print();
+        return 0;
+    }
+
+    static void MeasureTheStep(Report report)
+    {
         QuietSteps.Measure(report);
         CrowdBench.MeasureSteps(report);
         CrowdBench.MeasureAllocation(report);
-        report.Print();
-        return 0;
     }
 
     static Window? TryOpenWindow()
