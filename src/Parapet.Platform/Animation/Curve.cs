@@ -12,8 +12,6 @@ readonly struct Curve
     static readonly Dictionary<int, Spares<Samples>> Spare = [];
 
     readonly Samples taken;
-    readonly Vector3[] samples;
-    readonly float[] distances;
 
     /// <summary>From a start through points, the first of which may be the start itself.</summary>
     public Curve(Vector3 start, ReadOnlySpan<Vector3> through)
@@ -23,8 +21,8 @@ readonly struct Curve
         var length = Math.Max(count - 1, 1) * SamplesPerLeg + 1;
         if (!Spare.TryGetValue(length, out var spares))
             Spare[length] = spares = new();
-        taken = spares.TryTake(out var spare) ? spare : spares.Made(new Samples(length));
-        (samples, distances) = (taken.Points, taken.Distances);
+        taken = spares.TryTake(out var spare) ? spare : spares.Made(new Samples(length, spares));
+        var (samples, distances) = (taken.Points, taken.Distances);
         distances[0] = 0;
         for (var i = 0; i < samples.Length; i++)
         {
@@ -42,11 +40,12 @@ readonly struct Curve
         }
     }
 
-    public float Length => distances[^1];
+    public float Length => taken.Distances[^1];
 
     public (Vector3 Point, Vector3 Heading) At(float share)
     {
-        var distance = share * Length;
+        var (samples, distances) = (taken.Points, taken.Distances);
+        var distance = share * distances[^1];
         var next = 1;
         while (next < samples.Length - 1 && distances[next] < distance)
             next++;
@@ -56,7 +55,7 @@ readonly struct Curve
     }
 
     /// <summary>Puts its samples aside for another curve. It is not to be used after.</summary>
-    public void Release() => Spare[samples.Length].Put(taken);
+    public void Release() => taken.Pool.Put(taken);
 
     static Vector3 Point(int index, Vector3 start, ReadOnlySpan<Vector3> through, int skip, int count) =>
         Math.Clamp(index, 0, count - 1) is var at && at + skip == 0 ? start : through[at - 1 + skip];
@@ -64,9 +63,11 @@ readonly struct Curve
     static Vector3 CatmullRom(Vector3 a, Vector3 b, Vector3 c, Vector3 d, float t) =>
         b + t / 2 * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a)));
 
-    sealed class Samples(int length)
+    /// <summary>The points and distances of one curve, which go back to the spares of their count.</summary>
+    sealed class Samples(int length, Spares<Samples> pool)
     {
         public readonly Vector3[] Points = new Vector3[length];
         public readonly float[] Distances = new float[length];
+        public readonly Spares<Samples> Pool = pool;
     }
 }
