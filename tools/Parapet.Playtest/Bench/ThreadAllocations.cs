@@ -11,7 +11,13 @@ public sealed class ThreadAllocations : IDisposable
 {
     readonly GCLatencyMode mode = GCSettings.LatencyMode;
 
-    public ThreadAllocations() => GCSettings.LatencyMode = GCLatencyMode.Batch;
+    public ThreadAllocations()
+    {
+        GCSettings.LatencyMode = GCLatencyMode.Batch;
+        // The mode keeps further collections from the background, not one that is already running: a whole collection
+        // in the foreground waits for that one to end.
+        GC.Collect();
+    }
 
     /// <summary>All that the thread has allocated in its life.</summary>
     public static long Bytes => GC.GetAllocatedBytesForCurrentThread();
