@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Parapet.Platform;
 
 /// <summary>
@@ -8,13 +6,15 @@ namespace Parapet.Platform;
 /// </summary>
 public sealed class ParticleEmitter(string spriteName) : Renderer
 {
-    /// <summary>Lists that emitters have done with. A battle throws sparks from thousands of copies of templates.</summary>
-    static readonly Spares<List<Particle>> Spare = new();
+    /// <summary>Room that emitters have done with. A battle throws sparks from thousands of copies of templates.</summary>
+    static readonly Spares<Particle[]> Spare = new();
 
     readonly Sprite sprite = Assets.Sprite(spriteName);
 
-    // None until it is first enabled, so that a copy of a template does not copy a list of its own.
-    List<Particle>? particles;
+    // None until it is first enabled, so that a copy of a template does not copy room of its own. The living are the
+    // first of it, counted here, so that an idle emitter, of which a battle holds hundreds, reads only itself.
+    Particle[]? particles;
+    int living;
     bool emitting;
     bool burstDue;
     float owed;
@@ -71,17 +71,17 @@ public sealed class ParticleEmitter(string spriteName) : Renderer
     public bool Attached { get; set; }
 
     /// <summary>It is still throwing, or a particle still lives.</summary>
-    public bool IsAlive => emitting || particles is { Count: > 0 };
+    public bool IsAlive => emitting || living > 0;
 
     public void Play() => (emitting, burstDue, owed) = (true, true, 0);
 
-    public void Clear() => particles?.Clear();
+    public void Clear() => living = 0;
 
     protected override void OnEnable()
     {
         particles ??= Spare.TryTake(out var spare) ? spare : Spare.Made([]);
         Clear();
-        particles.EnsureCapacity(Burst + (int)(Rate * StartLifetime) + 2);
+        MakeRoom(Burst + (int)(Rate * StartLifetime) + 2);
         Play();
     }
 
@@ -89,20 +89,19 @@ public sealed class ParticleEmitter(string spriteName) : Renderer
     {
         if (particles == null)
             return;
-        particles.Clear();
         Spare.Put(particles);
-        particles = null;
+        (particles, living) = (null, 0);
     }
 
     protected override void OnAnimate()
     {
-        if (particles == null)
+        if (particles == null || !IsAlive)
             return;
         var delta = Time.Delta;
         var (kept, fall) = (MathF.Max(0, 1 - Drag * delta), Vector2.UnitY * Gravity * delta);
         // Moves the living and closes the gaps of the dead in one pass, keeping their order.
-        var all = CollectionsMarshal.AsSpan(particles);
-        var living = 0;
+        var all = particles.AsSpan(0, living);
+        living = 0;
         for (var i = 0; i < all.Length; i++)
         {
             ref var particle = ref all[i];
@@ -116,20 +115,29 @@ public sealed class ParticleEmitter(string spriteName) : Renderer
                 all[living] = particle;
             living++;
         }
-        CollectionsMarshal.SetCount(particles, living);
         if (!emitting)
             return;
         owed += Rate * delta + (burstDue ? Burst : 0);
         burstDue = false;
         for (; owed >= 1; owed--)
-            particles.Add(Throw());
+        {
+            MakeRoom(living + 1);
+            particles[living++] = Throw();
+        }
         emitting = Loop;
+    }
+
+    // Doubles, as a list would, for an emitter that is played again before its last throw has died.
+    void MakeRoom(int needed)
+    {
+        if (particles!.Length < needed)
+            Array.Resize(ref particles, Math.Max(needed, 2 * particles.Length));
     }
 
     internal override void Paint(Painter painter)
     {
         var origin = Attached ? Entity.Position.AsVector2() : default;
-        foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
+        foreach (ref var particle in particles.AsSpan(0, living))
         {
             var age = particle.Age;
             var angle = Aligned ? MathF.Atan2(particle.Velocity.Y, particle.Velocity.X) : particle.Angle;

@@ -28,6 +28,27 @@ public sealed class SceneComponentTests : IDisposable
         }
     }
 
+    /// <summary>The longest-lived child keeps it, and a child that is taken away while throwing keeps it no longer.</summary>
+    [Fact]
+    public void An_effect_goes_with_the_last_particle_of_the_children_it_still_has()
+    {
+        var fire = new Entity("Fire")
+        {
+            new ParticleEmitter("ui-glow") { Rate = 10, Loop = true },
+        };
+        var effect = Put(new ParticleClear(), new Entity("Spark") { Puff(0.2f) }, new Entity("Smoke") { Puff(0.9f) });
+        var flare = Put(new ParticleClear(), fire, new Entity("Smoke") { Puff(0.5f) });
+
+        game.Wait(0.45f);
+        Assert.True(effect.Exists() && flare.Exists());
+        fire.Destroy();
+        game.Wait(0.2f);
+        Assert.True(effect.Exists());
+        Assert.False(flare.Exists());
+        game.Wait(0.35f);
+        Assert.False(effect.Exists());
+    }
+
     [Fact]
     public void A_countdown_shows_whole_seconds_and_removes_its_object_at_zero()
     {
