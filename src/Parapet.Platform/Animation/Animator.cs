@@ -29,7 +29,8 @@ public sealed class Animator : Behaviour
     readonly List<string> raised = [];
     readonly List<Action> methods = [];
 
-    // Apart from their methods, so that all copies of a template share one array, which stays in the cache.
+    // Apart from their methods, so that all copies of a template share one array, which stays in the cache. Grouped by
+    // clip, each group in the order of its moments, so that a playhead walks only the events of its own clip.
     ImmutableArray<Event> events = [];
     Playhead main;
     Playhead fading;
@@ -73,8 +74,16 @@ public sealed class Animator : Behaviour
     /// <summary>Calls a method each time a clip passes a moment: 0 is its beginning and 1 its end.</summary>
     public Animator On(string clip, float at, Action method)
     {
-        events = events.Insert(events.Count(cue => cue.At <= at), new Event(ClipNamed(clip), at, methods.Count));
+        var moving = ClipNamed(clip);
+        var (first, count) = EventsOf(moving);
+        var before = events.Skip(first).Take(count).Count(cue => cue.At <= at);
+        events = events.Insert(first + before, new Event(moving, at, methods.Count));
         methods.Add(method);
+        (main.Events, fading.Events, overlay.Events) = (
+            EventsOf(main.Clip),
+            EventsOf(fading.Clip),
+            EventsOf(overlay.Clip)
+        );
         return this;
     }
 
@@ -127,13 +136,29 @@ public sealed class Animator : Behaviour
 
     bool IsCalledFor(AnimatorState state) => state.When == null || IsSet(state.When);
 
-    Playhead Begin(AnimatorState state) =>
-        new()
+    Playhead Begin(AnimatorState state)
+    {
+        var clip = ClipNamed(state.Clip);
+        return new()
         {
             State = state,
-            Clip = ClipNamed(state.Clip),
+            Clip = clip,
             At = state.StartsAnywhere ? Rng.Cosmetic(0, 1) : 0,
+            Events = EventsOf(clip),
         };
+    }
+
+    /// <summary>Where the events of a clip lie in the list, and how many it has.</summary>
+    (int First, int Count) EventsOf(RigClip? clip)
+    {
+        var first = 0;
+        while (first < events.Length && !ReferenceEquals(events[first].Clip, clip))
+            first++;
+        var end = first;
+        while (end < events.Length && ReferenceEquals(events[end].Clip, clip))
+            end++;
+        return (first, end - first);
+    }
 
     void Choose()
     {
@@ -157,9 +182,10 @@ public sealed class Animator : Behaviour
             return;
         var to = from + seconds / clip.Seconds;
         head.At = clip.Loops ? to % 1 : MathF.Min(to, 1);
-        for (var lap = 0; lap <= (clip.Loops ? (int)to : 0); lap++)
-            foreach (var cue in events)
-                if (IsRunning && ReferenceEquals(cue.Clip, clip) && Passes(from - lap, to - lap, cue.At))
+        var cues = events.AsSpan().Slice(head.Events.First, head.Events.Count);
+        for (var lap = 0; lap <= (clip.Loops ? (int)to : 0) && !cues.IsEmpty; lap++)
+            foreach (var cue in cues)
+                if (IsRunning && Passes(from - lap, to - lap, cue.At))
                     Callbacks.Run(methods[cue.Method]);
     }
 
@@ -173,6 +199,9 @@ public sealed class Animator : Behaviour
 
         /// <summary>From 0 to 1.</summary>
         public float At;
+
+        /// <summary>The events of its clip.</summary>
+        public (int First, int Count) Events;
     }
 
     /// <param name="Method">An index into the animator's methods.</param>

@@ -48,6 +48,18 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
+    public void Events_given_to_a_figure_already_walking_come_in_the_order_of_their_moments()
+    {
+        world.Step();
+        animator
+            .On("walk", 0.5f, () => world.Note("half"))
+            .On("attack", 0.3f, () => world.Note("blow"))
+            .On("walk", 0.25f, () => world.Note("quarter"));
+
+        Assert.Equal("quarter half", world.Step(40).TakeNotes());
+    }
+
+    [Fact]
     public void The_first_state_that_is_called_for_plays_and_a_frozen_figure_still_dies_once()
     {
         animator.On("attack", 0.5f, () => world.Note("blow")).On("dead", 1, () => world.Note("dead"));
