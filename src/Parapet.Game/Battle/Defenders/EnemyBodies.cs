@@ -10,7 +10,6 @@ static class EnemyBodies
 {
     static long gatheredAt = -1;
     static List<Entity>? gatheredFrom;
-    static Entity[] roots = [];
     static Vector3[] places = [];
     static int count;
 
@@ -30,7 +29,7 @@ static class EnemyBodies
         {
             var distance = Vector3.DistanceSquared(here, bodies[i]);
             if (distance < least)
-                (nearest, least) = (roots[i], distance);
+                (nearest, least) = (knownRoots[i], distance);
         }
         return nearest;
     }
@@ -45,14 +44,13 @@ static class EnemyBodies
         if (gatheredFrom != RunDatas.LST_ENEMYS)
             Forget();
         (gatheredAt, gatheredFrom, count) = (Time.Steps, RunDatas.LST_ENEMYS, enemies.Length);
-        if (roots.Length < count)
+        if (places.Length < count)
             Grow(count);
         for (var i = 0; i < count; i++)
         {
             var root = enemies[i];
             if (knownRoots[i] != root)
                 (knownRoots[i], knownBodies[i]) = (root, EnemyParts.BodyOf(root));
-            roots[i] = root;
             places[i] = knownBodies[i].Position;
         }
     }
@@ -60,7 +58,6 @@ static class EnemyBodies
     // A new battle has a new list: the enemies of the last one are let go.
     static void Forget()
     {
-        Array.Clear(roots);
         Array.Clear(knownRoots);
         Array.Clear(knownBodies);
     }
@@ -68,7 +65,6 @@ static class EnemyBodies
     static void Grow(int needed)
     {
         var size = Math.Max(1024, (int)BitOperations.RoundUpToPowerOf2((uint)needed));
-        Array.Resize(ref roots, size);
         Array.Resize(ref places, size);
         Array.Resize(ref knownRoots, size);
         Array.Resize(ref knownBodies, size);

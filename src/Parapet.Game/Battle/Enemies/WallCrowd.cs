@@ -34,6 +34,9 @@ public static class WallCrowd
     /// </summary>
     public static float? TryStop(EnemysMove walker, int lane, float front)
     {
+        // One still farther from the wall than the last place can take none, whoever holds them.
+        if (front > FrontOf(lane, Depth - 1))
+            return null;
         for (var rank = 0; rank < Depth; rank++)
         {
             var index = lane * Depth + rank;
