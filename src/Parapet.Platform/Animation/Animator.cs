@@ -182,9 +182,9 @@ public sealed class Animator : Behaviour
             return;
         var to = from + seconds / clip.Seconds;
         head.At = clip.Loops ? to % 1 : MathF.Min(to, 1);
-        var cues = events.AsSpan().Slice(head.Events.First, head.Events.Count);
-        for (var lap = 0; lap <= (clip.Loops ? (int)to : 0) && !cues.IsEmpty; lap++)
-            foreach (var cue in cues)
+        // Each lap looks again, since an event may give the clip another.
+        for (var lap = 0; lap <= (clip.Loops ? (int)to : 0) && head.Events.Count > 0; lap++)
+            foreach (var cue in events.AsSpan().Slice(head.Events.First, head.Events.Count))
                 if (IsRunning && Passes(from - lap, to - lap, cue.At))
                     Callbacks.Run(methods[cue.Method]);
     }

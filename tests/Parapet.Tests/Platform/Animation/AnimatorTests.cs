@@ -60,6 +60,26 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
+    public void An_event_given_by_another_comes_in_the_next_lap_of_the_same_step()
+    {
+        var given = false;
+        animator.On(
+            "walk",
+            0.5f,
+            () =>
+            {
+                world.Note("half");
+                if (!given)
+                    animator.On("walk", 0.25f, () => world.Note("quarter"));
+                given = true;
+            }
+        );
+        animator.Speed = 130;
+
+        Assert.Equal("half quarter half", world.Step().TakeNotes());
+    }
+
+    [Fact]
     public void The_first_state_that_is_called_for_plays_and_a_frozen_figure_still_dies_once()
     {
         animator.On("attack", 0.5f, () => world.Note("blow")).On("dead", 1, () => world.Note("dead"));
