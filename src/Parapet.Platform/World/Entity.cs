@@ -43,6 +43,9 @@ public sealed partial class Entity : Node, IEnumerable<Entity>
     /// <summary>The world it lives in; none for a template.</summary>
     internal World? World { get; private set; }
 
+    /// <summary>Its slot among the carriers of its tag, while it is active.</summary>
+    internal int TagSlot { get; set; }
+
     /// <summary>Its place in the contact group of its tag, if a collider looks for that tag.</summary>
     internal TargetGroup.Member? Target { get; set; }
 

@@ -23,7 +23,7 @@ sealed class TargetGroup
 
     public bool IsUpToDate { get; private set; }
 
-    public TargetGroup(List<Entity> carriers)
+    public TargetGroup(Carriers carriers)
     {
         foreach (var entity in carriers)
             Join(entity);
