@@ -180,7 +180,7 @@ public sealed partial class Entity
         if (moved)
             return;
         moved = true;
-        Target?.MarkStale();
+        Target?.MarkMoved();
         foreach (var child in children)
             child.MarkMoved();
     }
