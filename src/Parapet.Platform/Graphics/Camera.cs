@@ -33,9 +33,11 @@ public sealed class Camera : Behaviour
 
     static Renderer? FirstRenderer(Entity entity)
     {
-        var found = entity.Find<Renderer>();
-        for (var i = 0; found == null && i < entity.Children.Count; i++)
-            found = FirstRenderer(entity.Children[i]);
+        // Only an entity that was given looks can carry a renderer, so the behaviours of the others go unread.
+        var found = entity.HasLooks ? entity.Find<Renderer>() : null;
+        var children = entity.ChildSpan;
+        for (var i = 0; found == null && i < children.Length; i++)
+            found = FirstRenderer(children[i]);
         return found;
     }
 }
