@@ -1,3 +1,5 @@
+using CsCheck;
+
 namespace Parapet.Tests;
 
 public sealed class StepOrderTests : IDisposable
@@ -36,6 +38,38 @@ public sealed class StepOrderTests : IDisposable
             world.TakeNotes()
         );
     }
+
+    [Fact]
+    public void Behaviours_keep_their_turn_while_others_stop_and_run_again() =>
+        Gen.Int[0, 29]
+            .Array[0, 8]
+            .Array[40]
+            .Sample(
+                steps =>
+                {
+                    world.Load();
+                    world.Step();
+                    var probes = Enumerable.Range(0, 30).Select(i => world.Noting($"{i}", "Frame")).ToArray();
+                    foreach (var probe in probes)
+                        Scene.Add(new Entity("P") { probe });
+                    world.Step().TakeNotes();
+                    // A stopped one keeps its turn until a step passes it by, and then joins again at the end.
+                    List<int> turns = [.. Enumerable.Range(0, 30)];
+                    foreach (var switches in steps)
+                    {
+                        foreach (var i in switches)
+                        {
+                            probes[i].Enabled = !probes[i].Enabled;
+                            if (probes[i].Enabled && !turns.Contains(i))
+                                turns.Add(i);
+                        }
+                        turns.RemoveAll(i => !probes[i].Enabled);
+                        Assert.Equal(string.Join(' ', turns.Select(i => $"{i}.Frame")), world.Step().TakeNotes());
+                    }
+                },
+                iter: 20,
+                threads: 1
+            );
 
     [Fact]
     public void Creation_happens_in_the_call_and_starts_follow_in_its_order_before_anything_is_drawn()
