@@ -17,10 +17,10 @@ public sealed class Camera : Behaviour
 
     public Vector2 WorldToScreen(Vector3 point) => (point.AsVector2() - Center) * Canvas.UnitsPerWorldUnit;
 
-    /// <summary>The first renderer on or under the entity reaches into the main camera's view.</summary>
-    internal static bool Sees(Entity entity) =>
-        entity.World!.MainCamera is { } camera
-        && FirstRenderer(entity) is { } renderer
+    /// <summary>The first renderer on or under the watcher's entity reaches into the main camera's view.</summary>
+    internal static bool Sees(Behaviour watcher) =>
+        watcher.Entity.World!.MainCamera is { } camera
+        && ViewOf(watcher) is { } renderer
         && renderer.Bounds.Overlaps(Rect.Around(camera.Center, Canvas.SizeInWorld));
 
     protected override void OnEnable() => Entity.World!.MainCamera = this;
@@ -29,6 +29,15 @@ public sealed class Camera : Behaviour
     {
         if (Entity.World!.MainCamera == this)
             Entity.World.MainCamera = null;
+    }
+
+    /// <summary>The first renderer, searched for again only once the tree under the watcher has changed.</summary>
+    static Renderer? ViewOf(Behaviour watcher)
+    {
+        var entity = watcher.Entity;
+        if (watcher.View == null || watcher.ViewVersion != entity.TreeVersion)
+            (watcher.View, watcher.ViewVersion) = (FirstRenderer(entity), entity.TreeVersion);
+        return watcher.View;
     }
 
     static Renderer? FirstRenderer(Entity entity)

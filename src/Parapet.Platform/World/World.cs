@@ -103,7 +103,7 @@ public sealed class World : IDisposable
             Load(next);
 
         StartWhatIsNew();
-        watchers.Run(static watcher => watcher.See(Camera.Sees(watcher.Entity)));
+        watchers.Run(static watcher => watcher.See(Camera.Sees(watcher)));
         StartWhatIsNew();
     }
 

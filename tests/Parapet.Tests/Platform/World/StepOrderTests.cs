@@ -191,6 +191,29 @@ public sealed class StepOrderTests : IDisposable
     }
 
     [Fact]
+    public void Visibility_follows_the_first_picture_of_the_tree_as_the_tree_changes()
+    {
+        var probe = world.Noting("a", "Visible", "Invisible");
+        var far = new Entity("Far", new(20, 0)) { new SpriteRenderer("solid") };
+        var near = new Entity("Near") { new SpriteRenderer("solid") };
+        var entity = Scene.Add(new Entity("A") { probe, far, near });
+        Assert.Equal("", world.Step().TakeNotes());
+
+        far.Destroy();
+        Assert.Equal("a.Visible", world.Step().TakeNotes());
+
+        entity.Add(new Entity("Farther", new(20, 0)) { new SpriteRenderer("solid") });
+        near.SetParent(Scene.Add(new Entity("Elsewhere")));
+        Assert.Equal("a.Invisible", world.Step().TakeNotes());
+
+        var own = entity.Add(new SpriteRenderer("solid"));
+        Assert.Equal("a.Visible", world.Step().TakeNotes());
+
+        own.Remove();
+        Assert.Equal("a.Invisible", world.Step().TakeNotes());
+    }
+
+    [Fact]
     public void A_failing_callback_timer_or_tween_is_logged_with_its_stack_and_the_step_goes_on()
     {
         var failing = new Probe().On("Frame", Fail);
