@@ -37,12 +37,6 @@ public abstract class Behaviour : Node
     /// <summary>The camera saw its picture at the end of the last step.</summary>
     internal bool IsSeen { get; set; }
 
-    /// <summary>For one that watches whether it is seen: the first renderer on or under its entity, as last found.</summary>
-    internal Renderer? View { get; set; }
-
-    /// <summary>The tree version of its entity when <see cref="View"/> was found.</summary>
-    internal int ViewVersion { get; set; }
-
     /// <summary>Another behaviour of the same entity.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public T Get<T>()

@@ -93,7 +93,6 @@ public sealed partial class Entity : Node, IEnumerable<Entity>
         if (node is Behaviour behaviour)
         {
             behaviour.Entity = this;
-            behaviour.View = null;
             behaviours.Add(behaviour);
             MarkTreeChanged();
             HasLooks |= behaviour is Renderer or IStyle;
