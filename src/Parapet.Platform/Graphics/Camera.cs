@@ -1,5 +1,8 @@
 namespace Parapet.Platform;
 
+/// <summary>The first renderer of a watcher's tree as last found, and the version of the tree it was found in.</summary>
+record struct Sight(Entity? Tree, int Version, Renderer? View);
+
 /// <summary>An orthographic view ten units high, centred on its entity. A scene's own camera is the main one.</summary>
 public sealed class Camera : Behaviour
 {
@@ -17,10 +20,10 @@ public sealed class Camera : Behaviour
 
     public Vector2 WorldToScreen(Vector3 point) => (point.AsVector2() - Center) * Canvas.UnitsPerWorldUnit;
 
-    /// <summary>The first renderer on or under the entity reaches into the main camera's view.</summary>
-    internal static bool Sees(Entity entity) =>
-        entity.World!.MainCamera is { } camera
-        && FirstRenderer(entity) is { } renderer
+    /// <summary>The first renderer on or under the watcher's entity reaches into the main camera's view.</summary>
+    internal static bool Sees(Behaviour watcher, ref Sight sight) =>
+        watcher.Entity.World!.MainCamera is { } camera
+        && ViewOf(watcher.Entity, ref sight) is { } renderer
         && renderer.Bounds.Overlaps(Rect.Around(camera.Center, Canvas.SizeInWorld));
 
     protected override void OnEnable() => Entity.World!.MainCamera = this;
@@ -31,11 +34,21 @@ public sealed class Camera : Behaviour
             Entity.World.MainCamera = null;
     }
 
+    /// <summary>The first renderer, searched for again only once the tree has changed since it was last found.</summary>
+    static Renderer? ViewOf(Entity entity, ref Sight sight)
+    {
+        if (sight.Tree != entity || sight.Version != entity.TreeVersion)
+            sight = new Sight(entity, entity.TreeVersion, FirstRenderer(entity));
+        return sight.View;
+    }
+
     static Renderer? FirstRenderer(Entity entity)
     {
-        var found = entity.Find<Renderer>();
-        for (var i = 0; found == null && i < entity.Children.Count; i++)
-            found = FirstRenderer(entity.Children[i]);
+        // Only an entity that was given looks can carry a renderer, so the behaviours of the others go unread.
+        var found = entity.HasLooks ? entity.Find<Renderer>() : null;
+        var children = entity.ChildSpan;
+        for (var i = 0; found == null && i < children.Length; i++)
+            found = FirstRenderer(children[i]);
         return found;
     }
 }

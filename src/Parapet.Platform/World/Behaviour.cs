@@ -142,9 +142,17 @@ public abstract class Behaviour : Node
     /// <summary>Runs one callback, as one action on the profile. A failure is logged, and the step goes on.</summary>
     internal void Call(Callback callback, Entity? other = null)
     {
-        if ((Overrides & callback) == 0)
-            return;
-        var writer = Callbacks.BeginAction();
+        if ((Overrides & callback) != 0)
+            CallAsAction(callback, other, Callbacks.Writer);
+    }
+
+    /// <summary>
+    /// Runs a callback that it overrides, as one action on the profile of that writer. The per-step lists, which
+    /// make thousands of these calls a step, look the writer up once for all of them.
+    /// </summary>
+    internal void CallAsAction(Callback callback, Entity? other, StoreWriter? writer)
+    {
+        writer?.BeginAction();
         try
         {
             Dispatch(callback, other!);
@@ -159,6 +167,7 @@ public abstract class Behaviour : Node
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     // csharpier-ignore
     void Dispatch(Callback callback, Entity other)
     {

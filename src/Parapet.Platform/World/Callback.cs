@@ -67,10 +67,13 @@ static class Callbacks
     /// </summary>
     public static StoreWriter? BeginAction()
     {
-        var writer = World.Running?.Host.Profile.Writer;
+        var writer = Writer;
         writer?.BeginAction();
         return writer;
     }
+
+    /// <summary>The writer of the running world's profile, for those that begin and end actions themselves.</summary>
+    public static StoreWriter? Writer => World.Running?.Host.Profile.Writer;
 
     public static void EndAction(StoreWriter? writer)
     {

@@ -158,7 +158,7 @@ public sealed partial class Entity
         var (position, rotation, scale) = (Position, Rotation, WorldScale);
         if (Parent == null)
             World?.RemoveRoot(this);
-        Parent?.children.Remove(this);
+        Parent?.LetGo(this);
         Attach(parent);
         Position = position;
         Rotation = rotation;
@@ -180,7 +180,7 @@ public sealed partial class Entity
         if (moved)
             return;
         moved = true;
-        Target?.MarkStale();
+        Target?.MarkMoved();
         foreach (var child in children)
             child.MarkMoved();
     }

@@ -43,6 +43,15 @@ public sealed partial class Entity : Node, IEnumerable<Entity>
     /// <summary>The world it lives in; none for a template.</summary>
     internal World? World { get; private set; }
 
+    /// <summary>
+    /// Grows whenever a behaviour or a child joins or leaves it or anything under it, so that what a search of the
+    /// tree found can be kept until this changes.
+    /// </summary>
+    internal int TreeVersion { get; private set; }
+
+    /// <summary>Its slot among the carriers of its tag, while it is active.</summary>
+    internal int TagSlot { get; set; }
+
     /// <summary>Its place in the contact group of its tag, if a collider looks for that tag.</summary>
     internal TargetGroup.Member? Target { get; set; }
 
@@ -85,6 +94,7 @@ public sealed partial class Entity : Node, IEnumerable<Entity>
         {
             behaviour.Entity = this;
             behaviours.Add(behaviour);
+            MarkTreeChanged();
             HasLooks |= behaviour is Renderer or IStyle;
             if (behaviour is Collider)
                 Target?.MarkStale();
@@ -166,6 +176,7 @@ public sealed partial class Entity : Node, IEnumerable<Entity>
     internal void Remove(Behaviour behaviour)
     {
         behaviours.Remove(behaviour);
+        MarkTreeChanged();
         if (behaviour is Collider)
             Target?.MarkStale();
     }
@@ -212,8 +223,20 @@ public sealed partial class Entity : Node, IEnumerable<Entity>
         ending = true;
         Active = false;
         EndTree();
-        Parent?.children.Remove(this);
+        Parent?.LetGo(this);
         origin?.TakeBack(this);
+    }
+
+    void LetGo(Entity child)
+    {
+        children.Remove(child);
+        MarkTreeChanged();
+    }
+
+    void MarkTreeChanged()
+    {
+        for (var entity = this; entity != null; entity = entity.Parent)
+            entity.TreeVersion++;
     }
 
     InvalidOperationException Lacks(Type behaviour) => new($"'{Name}' has no {behaviour.Name}.");
@@ -286,6 +309,7 @@ public sealed partial class Entity : Node, IEnumerable<Entity>
         if (parent.children == NoChildren)
             parent.children = [];
         parent.children.Add(this);
+        parent.MarkTreeChanged();
         MarkMoved();
     }
 }

@@ -103,7 +103,7 @@ public sealed class World : IDisposable
             Load(next);
 
         StartWhatIsNew();
-        watchers.Run(static watcher => watcher.See(Camera.Sees(watcher.Entity)));
+        watchers.Watch(static (Behaviour watcher, ref Sight sight) => watcher.See(Camera.Sees(watcher, ref sight)));
         StartWhatIsNew();
     }
 

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Parapet.Platform;
 
 /// <summary>Finds the contacts that begin and end in a step, and tells both sides.</summary>
@@ -11,8 +13,15 @@ sealed class ContactFinder
     readonly List<(Collider Collider, int Id)> seekers = new(World.UsualCount);
     readonly List<Collider> newcomers = new(World.UsualCount);
     readonly List<Contact> begun = new(World.UsualCount);
-    Dictionary<long, Contact> touching = new(World.UsualCount);
-    Dictionary<long, Contact> touchedBefore = new(World.UsualCount);
+
+    // The contacts that go on, each with the last step that found it. It is kept from step to step, not cleared,
+    // so that a step costs what it finds however many touched at the busiest moment.
+    readonly Dictionary<long, (Contact Contact, long Step)> touching = new(World.UsualCount);
+
+    // The keys that this step and the last one found, in the order of finding: ends are told in that order.
+    List<long> foundNow = new(World.UsualCount);
+    List<long> foundBefore = new(World.UsualCount);
+    long steps;
     int lastId;
 
     public ContactFinder(TagIndex tags)
@@ -58,17 +67,24 @@ sealed class ContactFinder
     public void Step()
     {
         PlaceNewcomers();
-        (touching, touchedBefore) = (touchedBefore, touching);
-        touching.Clear();
+        steps++;
+        (foundNow, foundBefore) = (foundBefore, foundNow);
+        foundNow.Clear();
         seekers.RemoveAll(static seeker => !seeker.Collider.IsRunning || seeker.Collider.Id != seeker.Id);
         foreach (var (seeker, _) in seekers)
             Seek(seeker);
         foreach (var (_, group) in groups)
             group.Age();
 
-        foreach (var (key, contact) in touchedBefore)
-            if (!touching.ContainsKey(key) && contact.IsPossible)
+        foreach (var key in foundBefore)
+        {
+            var (contact, step) = touching[key];
+            if (step == steps)
+                continue;
+            touching.Remove(key);
+            if (contact.IsPossible)
                 contact.Raise(Callback.ContactEnd);
+        }
 
         // What a bullet met first on its way is hit first.
         begun.Sort(static (a, b) => (a.Along, a.Key).CompareTo((b.Along, b.Key)));
@@ -106,8 +122,16 @@ sealed class ContactFinder
                 if (FirstOverlap(shape, way, target.Shape) is not { } along)
                     continue;
                 var contact = new Contact(seeker, collider, along);
-                if (touching.TryAdd(contact.Key, contact) && !touchedBefore.ContainsKey(contact.Key))
+                ref var found = ref CollectionsMarshal.GetValueRefOrAddDefault(touching, contact.Key, out var before);
+                if (before && found.Step == steps)
+                    continue;
+                if (!before)
+                {
+                    found.Contact = contact;
                     begun.Add(contact);
+                }
+                found.Step = steps;
+                foundNow.Add(contact.Key);
             }
         }
     }

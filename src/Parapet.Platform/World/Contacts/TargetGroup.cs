@@ -23,7 +23,7 @@ sealed class TargetGroup
 
     public bool IsUpToDate { get; private set; }
 
-    public TargetGroup(List<Entity> carriers)
+    public TargetGroup(Carriers carriers)
     {
         foreach (var entity in carriers)
             Join(entity);
@@ -134,6 +134,9 @@ sealed class TargetGroup
     {
         bool isStale;
 
+        // Which collider it has, and whether that makes contacts, may have changed; otherwise it has only moved.
+        bool isRecast;
+
         public Entity? Entity { get; set; } = entity;
         public int Slot { get; set; } = slot;
         public Collider? Collider { get; private set; }
@@ -144,6 +147,13 @@ sealed class TargetGroup
 
         /// <summary>Its place, its collider or whether that makes contacts may have changed.</summary>
         public void MarkStale()
+        {
+            isRecast = true;
+            MarkMoved();
+        }
+
+        /// <summary>Only its place may have changed, so the collider that it had is still the one to look at.</summary>
+        public void MarkMoved()
         {
             if (isStale)
                 return;
@@ -161,7 +171,9 @@ sealed class TargetGroup
         public void Refresh()
         {
             isStale = false;
-            Collider = Entity?.Find<Collider>() is { MakesContacts: true } collider ? collider : null;
+            if (isRecast)
+                Collider = Entity?.Find<Collider>() is { MakesContacts: true } collider ? collider : null;
+            isRecast = false;
             Shape = Collider?.Shape ?? default;
             Bounds = Collider == null ? new Rect(new(Nowhere), new(Nowhere)) : Shape.Bounds;
         }

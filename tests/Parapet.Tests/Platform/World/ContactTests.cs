@@ -21,6 +21,21 @@ public sealed class ContactTests : IDisposable
     }
 
     [Fact]
+    public void Contacts_that_end_and_begin_again_are_told_each_time_and_end_in_the_order_they_were_found()
+    {
+        var seeker = Add("a", 0, new BoxCollider { Touches = ["Target"] }, "Seeker");
+        Add("b", 0.5f, new BoxCollider());
+        Add("c", -0.5f, new BoxCollider());
+        for (var round = 0; round < 3; round++)
+        {
+            Assert.Equal("a>b b>a a>c c>a", world.Step(3).TakeNotes());
+            seeker.At(0, 5);
+            Assert.Equal("a.ContactEnd c.ContactEnd a.ContactEnd b.ContactEnd", world.Step(3).TakeNotes());
+            seeker.At(0, 0);
+        }
+    }
+
+    [Fact]
     public void Enabling_either_collider_begins_the_contact_anew()
     {
         Entity[] both = [Add("a", 0, new BoxCollider { Touches = ["Target"] }, null), Add("b", 0, new BoxCollider())];

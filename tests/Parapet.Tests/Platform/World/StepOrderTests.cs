@@ -1,3 +1,5 @@
+using CsCheck;
+
 namespace Parapet.Tests;
 
 public sealed class StepOrderTests : IDisposable
@@ -36,6 +38,38 @@ public sealed class StepOrderTests : IDisposable
             world.TakeNotes()
         );
     }
+
+    [Fact]
+    public void Behaviours_keep_their_turn_while_others_stop_and_run_again() =>
+        Gen.Int[0, 29]
+            .Array[0, 8]
+            .Array[40]
+            .Sample(
+                steps =>
+                {
+                    world.Load();
+                    world.Step();
+                    var probes = Enumerable.Range(0, 30).Select(i => world.Noting($"{i}", "Frame")).ToArray();
+                    foreach (var probe in probes)
+                        Scene.Add(new Entity("P") { probe });
+                    world.Step().TakeNotes();
+                    // A stopped one keeps its turn until a step passes it by, and then joins again at the end.
+                    List<int> turns = [.. Enumerable.Range(0, 30)];
+                    foreach (var switches in steps)
+                    {
+                        foreach (var i in switches)
+                        {
+                            probes[i].Enabled = !probes[i].Enabled;
+                            if (probes[i].Enabled && !turns.Contains(i))
+                                turns.Add(i);
+                        }
+                        turns.RemoveAll(i => !probes[i].Enabled);
+                        Assert.Equal(string.Join(' ', turns.Select(i => $"{i}.Frame")), world.Step().TakeNotes());
+                    }
+                },
+                iter: 20,
+                threads: 1
+            );
 
     [Fact]
     public void Creation_happens_in_the_call_and_starts_follow_in_its_order_before_anything_is_drawn()
@@ -153,6 +187,29 @@ public sealed class StepOrderTests : IDisposable
         Assert.Equal("a.Invisible a.Visible", world.Step().TakeNotes());
 
         Camera.Main.Entity.At(-1, 0);
+        Assert.Equal("a.Invisible", world.Step().TakeNotes());
+    }
+
+    [Fact]
+    public void Visibility_follows_the_first_picture_of_the_tree_as_the_tree_changes()
+    {
+        var probe = world.Noting("a", "Visible", "Invisible");
+        var far = new Entity("Far", new(20, 0)) { new SpriteRenderer("solid") };
+        var near = new Entity("Near") { new SpriteRenderer("solid") };
+        var entity = Scene.Add(new Entity("A") { probe, far, near });
+        Assert.Equal("", world.Step().TakeNotes());
+
+        far.Destroy();
+        Assert.Equal("a.Visible", world.Step().TakeNotes());
+
+        entity.Add(new Entity("Farther", new(20, 0)) { new SpriteRenderer("solid") });
+        near.SetParent(Scene.Add(new Entity("Elsewhere")));
+        Assert.Equal("a.Invisible", world.Step().TakeNotes());
+
+        var own = entity.Add(new SpriteRenderer("solid"));
+        Assert.Equal("a.Visible", world.Step().TakeNotes());
+
+        own.Remove();
         Assert.Equal("a.Invisible", world.Step().TakeNotes());
     }
 
