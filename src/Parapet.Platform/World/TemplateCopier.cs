@@ -125,16 +125,42 @@ sealed class TemplateCopier : IDisposable
         il.Emit(OpCodes.Ldarg_1);
         il.Emit(OpCodes.Castclass, type);
         il.Emit(OpCodes.Stloc, source);
+        var renewed = typeof(TemplateCopier).GetMethod(nameof(Renewed), BindingFlags.Static | BindingFlags.NonPublic)!;
         foreach (var field in FieldsOf(type))
         {
             il.Emit(OpCodes.Ldloc, target);
             il.Emit(OpCodes.Ldloc, source);
             il.Emit(OpCodes.Ldfld, field);
+            if (field.FieldType.IsSubclassOf(typeof(Delegate)))
+            {
+                // target.field = Renewed(source.field, target.field, source, target)
+                il.Emit(OpCodes.Ldloc, target);
+                il.Emit(OpCodes.Ldfld, field);
+                il.Emit(OpCodes.Ldloc, source);
+                il.Emit(OpCodes.Ldloc, target);
+                il.Emit(OpCodes.Call, renewed.MakeGenericMethod(field.FieldType));
+            }
             il.Emit(OpCodes.Stfld, field);
         }
         il.Emit(OpCodes.Ret);
         return Overwriters[type] = method.CreateDelegate<Action<object, object>>();
     }
+
+    /// <summary>
+    /// What a renewed object's delegate field takes: the delegate it already has, where that calls the same method on
+    /// itself as the template's calls on the template, since repointing would only bind that again.
+    /// </summary>
+    static T? Renewed<T>(T? template, T? own, object original, object old)
+        where T : Delegate =>
+        own != null
+        && template != null
+        && template.Target == original
+        && own.Target == old
+        && template.HasSingleTarget
+        && own.HasSingleTarget
+        && own.Method == template.Method
+            ? own
+            : template;
 
     static void RepointField<T>(ref T field, TemplateCopier copier)
         where T : class

@@ -124,6 +124,35 @@ public sealed class TemplateTests : IDisposable
     }
 
     [Fact]
+    public void A_renewed_copy_keeps_what_it_bound_to_itself_only_while_the_template_binds_the_same()
+    {
+        var holder = new Holder();
+        holder.Call = holder.Increase;
+        var template = new Entity("Spark") { holder }.Recycling();
+        var first = template.Spawn().Get<Holder>();
+        var bound = first.Call;
+
+        var again = Renewed();
+        again.Call!();
+        Assert.Same(first, again);
+        Assert.Same(bound, again.Call);
+        Assert.Equal((1, 0), (again.Number, holder.Number));
+
+        holder.Call = () => holder.Number += 10;
+        var changed = Renewed();
+        changed.Call!();
+        Assert.Same(first, changed);
+        Assert.Equal((10, 0), (changed.Number, holder.Number));
+
+        Holder Renewed()
+        {
+            first.Entity.Destroy();
+            world.Step(3);
+            return template.Spawn().Get<Holder>();
+        }
+    }
+
+    [Fact]
     public void A_gone_copy_whose_shape_has_changed_is_not_taken_back()
     {
         var template = new Entity("Spark") { new Holder() }.Recycling();
