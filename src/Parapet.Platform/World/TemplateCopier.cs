@@ -9,6 +9,15 @@ namespace Parapet.Platform;
 interface IOwned;
 
 /// <summary>
+/// Working storage that one object made for itself, such as a laid-out text. A copy shares its template's until it makes
+/// its own, as for anything it does not own; a renewed copy keeps its own.
+/// </summary>
+interface IScratch
+{
+    object? Owner { get; }
+}
+
+/// <summary>
 /// Makes one copy of a template's behaviours. References to the template's own entities and behaviours are repointed
 /// into the copy, also inside arrays, lists, delegates and the variables that a lambda has captured. Everything else
 /// (sprites, materials, other templates) is shared.
@@ -126,12 +135,21 @@ sealed class TemplateCopier : IDisposable
         il.Emit(OpCodes.Castclass, type);
         il.Emit(OpCodes.Stloc, source);
         var renewed = typeof(TemplateCopier).GetMethod(nameof(Renewed), BindingFlags.Static | BindingFlags.NonPublic)!;
+        var kept = typeof(TemplateCopier).GetMethod(nameof(Kept), BindingFlags.Static | BindingFlags.NonPublic)!;
         foreach (var field in FieldsOf(type))
         {
             il.Emit(OpCodes.Ldloc, target);
             il.Emit(OpCodes.Ldloc, source);
             il.Emit(OpCodes.Ldfld, field);
-            if (field.FieldType.IsSubclassOf(typeof(Delegate)))
+            if (field.FieldType.IsAssignableTo(typeof(IScratch)))
+            {
+                // target.field = Kept(source.field, target.field, target)
+                il.Emit(OpCodes.Ldloc, target);
+                il.Emit(OpCodes.Ldfld, field);
+                il.Emit(OpCodes.Ldloc, target);
+                il.Emit(OpCodes.Call, kept.MakeGenericMethod(field.FieldType));
+            }
+            else if (field.FieldType.IsSubclassOf(typeof(Delegate)))
             {
                 // target.field = Renewed(source.field, target.field, source, target)
                 il.Emit(OpCodes.Ldloc, target);
@@ -145,6 +163,10 @@ sealed class TemplateCopier : IDisposable
         il.Emit(OpCodes.Ret);
         return Overwriters[type] = method.CreateDelegate<Action<object, object>>();
     }
+
+    /// <summary>What a renewed object's field of scratch takes: its own, if it made one.</summary>
+    static T? Kept<T>(T? template, T? own, object old)
+        where T : class, IScratch => own?.Owner == old ? own : template;
 
     /// <summary>
     /// What a renewed object's delegate field takes: the delegate it already has, where that calls the same method on

@@ -153,6 +153,32 @@ public sealed class TemplateTests : IDisposable
     }
 
     [Fact]
+    public void A_label_that_comes_back_lays_its_new_texts_out_in_the_layout_it_made()
+    {
+        var template = new Entity("Number") { new Label("-1") { Box = new(60, 0) } }.Recycling();
+        var label = template.Spawn().Get<Label>();
+        label.Text = "-2";
+        _ = label.TextSize;
+        var allocated = 0L;
+
+        foreach (var text in new[] { "-12", "-345", "-6789 -6789" })
+        {
+            label.Entity.Destroy();
+            world.Step(3);
+            var again = template.Spawn().Get<Label>();
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            again.Text = text;
+            var size = again.TextSize;
+            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+
+            Assert.Same(label, again);
+            Assert.Equal(new Label(text) { Box = new(60, 0) }.TextSize, size);
+        }
+        Assert.Equal(0, allocated);
+        Assert.Equal(new Label("-1").TextSize, template.Get<Label>().TextSize);
+    }
+
+    [Fact]
     public void A_gone_copy_whose_shape_has_changed_is_not_taken_back()
     {
         var template = new Entity("Spark") { new Holder() }.Recycling();
