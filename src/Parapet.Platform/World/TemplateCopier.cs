@@ -30,6 +30,7 @@ sealed class TemplateCopier : IDisposable
     static readonly Dictionary<Type, Plan> Plans = [];
     static readonly Dictionary<(Type, MethodInfo), Func<object, Delegate>?> Binders = [];
     static readonly Dictionary<Type, Action<object, object>> Overwriters = [];
+    static readonly Dictionary<Type, Func<int, IList>> ListMakers = [];
 
     // Its tables would otherwise be the greater part of what a copy allocates.
     static TemplateCopier? spare;
@@ -230,13 +231,26 @@ sealed class TemplateCopier : IDisposable
 
     static bool IsList(Type type) => type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>);
 
-    // Reflection finds a constructor without parameters many times faster than one that takes the items.
+    /// <summary>A list of the same type and items, with room for just those: a copy seldom adds to its lists.</summary>
     static IList CopyOf(IList list)
     {
-        var copy = (IList)Activator.CreateInstance(list.GetType())!;
+        var copy = ListMakerOf(list.GetType())(list.Count);
         for (var i = 0; i < list.Count; i++)
             copy.Add(list[i]);
         return copy;
+    }
+
+    /// <summary>Compiles <c>capacity => new List&lt;T&gt;(capacity)</c>, which reflection would call slowly.</summary>
+    static Func<int, IList> ListMakerOf(Type type)
+    {
+        if (ListMakers.TryGetValue(type, out var make))
+            return make;
+        var method = Compiled($"Make{type.Name}", typeof(IList), typeof(int));
+        var il = method.GetILGenerator();
+        il.Emit(OpCodes.Ldarg_0);
+        il.Emit(OpCodes.Newobj, type.GetConstructor([typeof(int)])!);
+        il.Emit(OpCodes.Ret);
+        return ListMakers[type] = method.CreateDelegate<Func<int, IList>>();
     }
 
     static bool MayNeedRepointing(Type type) =>
