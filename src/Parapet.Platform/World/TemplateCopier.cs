@@ -181,9 +181,17 @@ sealed class TemplateCopier : IDisposable
         && own.Target == old
         && template.HasSingleTarget
         && own.HasSingleTarget
-        && own.Method == template.Method
+        && EntryOf(own) == EntryOf(template)
+        && SecondEntryOf(own) == SecondEntryOf(template)
             ? own
             : template;
+
+    // Where a delegate's call goes, which tells its method without the method object that Delegate.Method may make.
+    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "_methodPtr")]
+    static extern ref nint EntryOf(Delegate callback);
+
+    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "_methodPtrAux")]
+    static extern ref nint SecondEntryOf(Delegate callback);
 
     static void RepointField<T>(ref T field, TemplateCopier copier)
         where T : class
