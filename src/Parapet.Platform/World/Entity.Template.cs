@@ -141,16 +141,31 @@ public sealed partial class Entity
     /// <summary>Makes a copy that has gone what <see cref="CopyTree"/> would have made. Its timers were cancelled.</summary>
     Entity RenewTree(Entity old, TemplateCopier copier)
     {
+        // Paired whole first, so that each renewed behaviour can tell what its template's refers to in the copy.
+        PairTree(old, copier);
+        RefillTree(old, copier);
+        return old;
+    }
+
+    void PairTree(Entity old, TemplateCopier copier)
+    {
+        copier.Pair(this, old);
+        for (var i = 0; i < behaviours.Count; i++)
+            copier.Pair(behaviours[i], old.behaviours[i]);
+        for (var i = 0; i < children.Count; i++)
+            children[i].PairTree(old.children[i], copier);
+    }
+
+    void RefillTree(Entity old, TemplateCopier copier)
+    {
         CopyOwnStateTo(old);
         (old.World, old.IsActive, old.IsDoomed, old.IsDestroyed) = (null, false, false, false);
         (old.askedToGo, old.ending, old.moved, old.Target) = (false, false, true, null);
         old.Renewals++;
-        copier.Pair(this, old);
         for (var i = 0; i < behaviours.Count; i++)
             copier.Refill(behaviours[i], old.behaviours[i]);
         for (var i = 0; i < children.Count; i++)
-            children[i].RenewTree(old.children[i], copier);
-        return old;
+            children[i].RefillTree(old.children[i], copier);
     }
 
     Entity CopyTree(TemplateCopier copier)

@@ -29,7 +29,7 @@ sealed class TemplateCopier : IDisposable
 
     static readonly Dictionary<Type, Plan> Plans = [];
     static readonly Dictionary<(Type, MethodInfo), Func<object, Delegate>?> Binders = [];
-    static readonly Dictionary<Type, Action<object, object>> Overwriters = [];
+    static readonly Dictionary<Type, Action<object, object, TemplateCopier>> Overwriters = [];
     static readonly Dictionary<Type, Func<int, IList>> ListMakers = [];
 
     // Its tables would otherwise be the greater part of what a copy allocates.
@@ -60,15 +60,15 @@ sealed class TemplateCopier : IDisposable
 
     /// <summary>
     /// Makes an old copy of the original, gone from the world, a new one as <see cref="Clone"/> would. Its timers are
-    /// left chained to it, since cancelled ones wait in the world's queue until they fall due.
+    /// left chained to it, since cancelled ones wait in the world's queue until they fall due. The two must have been
+    /// paired, with the rest of their trees.
     /// </summary>
     public void Refill<T>(T original, T old)
         where T : Node
     {
         var timers = old.FirstTimer;
-        OverwriterOf(original.GetType())(old, original);
+        OverwriterOf(original.GetType())(old, original, this);
         old.FirstTimer = timers;
-        Pair(original, old);
         clones.Add(old);
     }
 
@@ -122,11 +122,11 @@ sealed class TemplateCopier : IDisposable
     }
 
     /// <summary>Compiles the copying of every field of one object into another of the same type.</summary>
-    static Action<object, object> OverwriterOf(Type type)
+    static Action<object, object, TemplateCopier> OverwriterOf(Type type)
     {
         if (Overwriters.TryGetValue(type, out var overwrite))
             return overwrite;
-        var method = Compiled($"Overwrite{type.Name}", null, typeof(object), typeof(object));
+        var method = Compiled($"Overwrite{type.Name}", null, typeof(object), typeof(object), typeof(TemplateCopier));
         var il = method.GetILGenerator();
         var (target, source) = (il.DeclareLocal(type), il.DeclareLocal(type));
         il.Emit(OpCodes.Ldarg_0);
@@ -136,6 +136,7 @@ sealed class TemplateCopier : IDisposable
         il.Emit(OpCodes.Castclass, type);
         il.Emit(OpCodes.Stloc, source);
         var renewed = typeof(TemplateCopier).GetMethod(nameof(Renewed), BindingFlags.Static | BindingFlags.NonPublic)!;
+
         var kept = typeof(TemplateCopier).GetMethod(nameof(Kept), BindingFlags.Static | BindingFlags.NonPublic)!;
         foreach (var field in FieldsOf(type))
         {
@@ -152,17 +153,16 @@ sealed class TemplateCopier : IDisposable
             }
             else if (field.FieldType.IsSubclassOf(typeof(Delegate)))
             {
-                // target.field = Renewed(source.field, target.field, source, target)
+                // target.field = copier.Renewed(source.field, target.field)
                 il.Emit(OpCodes.Ldloc, target);
                 il.Emit(OpCodes.Ldfld, field);
-                il.Emit(OpCodes.Ldloc, source);
-                il.Emit(OpCodes.Ldloc, target);
+                il.Emit(OpCodes.Ldarg_2);
                 il.Emit(OpCodes.Call, renewed.MakeGenericMethod(field.FieldType));
             }
             il.Emit(OpCodes.Stfld, field);
         }
         il.Emit(OpCodes.Ret);
-        return Overwriters[type] = method.CreateDelegate<Action<object, object>>();
+        return Overwriters[type] = method.CreateDelegate<Action<object, object, TemplateCopier>>();
     }
 
     /// <summary>What a renewed object's field of scratch takes: its own, if it made one.</summary>
@@ -171,14 +171,15 @@ sealed class TemplateCopier : IDisposable
 
     /// <summary>
     /// What a renewed object's delegate field takes: the delegate it already has, where that calls the same method on
-    /// itself as the template's calls on the template, since repointing would only bind that again.
+    /// the renewed copy of what the template's calls it on, since repointing would only bind that again. The whole
+    /// tree is paired before any of it is renewed.
     /// </summary>
-    static T? Renewed<T>(T? template, T? own, object original, object old)
+    static T? Renewed<T>(T? template, T? own, TemplateCopier copier)
         where T : Delegate =>
         own != null
-        && template != null
-        && template.Target == original
-        && own.Target == old
+        && template?.Target is { } original
+        && copier.twins.TryGetValue(original, out var twin)
+        && own.Target == twin
         && template.HasSingleTarget
         && own.HasSingleTarget
         && EntryOf(own) == EntryOf(template)

@@ -124,31 +124,35 @@ public sealed class TemplateTests : IDisposable
     }
 
     [Fact]
-    public void A_renewed_copy_keeps_what_it_bound_to_itself_only_while_the_template_binds_the_same()
+    public void A_renewed_copy_keeps_what_it_bound_within_itself_only_while_the_template_binds_the_same()
     {
-        var holder = new Holder();
-        holder.Call = holder.Increase;
-        var template = new Entity("Spark") { holder }.Recycling();
-        var first = template.Spawn().Get<Holder>();
-        var bound = first.Call;
+        // The first calls the second, as a tween calls what it finishes for, and the second calls itself.
+        var (caller, holder) = (new Holder(), new Holder());
+        (caller.Call, holder.Call) = (holder.Increase, holder.Increase);
+        var template = new Entity("Spark") { caller, holder }.Recycling();
+        var first = template.Spawn();
+        Action?[] bound = [.. Calls(first)];
 
         var again = Renewed();
-        again.Call!();
+        foreach (var call in Calls(again))
+            call!();
         Assert.Same(first, again);
-        Assert.Same(bound, again.Call);
-        Assert.Equal((1, 0), (again.Number, holder.Number));
+        Assert.All(Calls(again).Zip(bound), pair => Assert.Same(pair.Second, pair.First));
+        Assert.Equal((2, 0), (((Holder)again.Behaviours[1]).Number, holder.Number));
 
         holder.Call = () => holder.Number += 10;
         var changed = Renewed();
-        changed.Call!();
+        ((Holder)changed.Behaviours[1]).Call!();
         Assert.Same(first, changed);
-        Assert.Equal((10, 0), (changed.Number, holder.Number));
+        Assert.Equal((10, 0), (((Holder)changed.Behaviours[1]).Number, holder.Number));
 
-        Holder Renewed()
+        static IEnumerable<Action?> Calls(Entity copy) => copy.Behaviours.Select(behaviour => ((Holder)behaviour).Call);
+
+        Entity Renewed()
         {
-            first.Entity.Destroy();
+            first.Destroy();
             world.Step(3);
-            return template.Spawn().Get<Holder>();
+            return template.Spawn();
         }
     }
 
