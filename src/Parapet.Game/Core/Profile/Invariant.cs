@@ -11,6 +11,9 @@ public static class Invariant
     // a magazine that is emptied and filled, shows the same few numbers over and over, many times a second.
     static readonly string?[] Recent = new string?[256];
 
+    // What fits on the stack beside the digits.
+    const int LongestCaption = 64;
+
     public static string Text(this int number) => Text((long)number);
 
     public static string Text(this long number)
@@ -22,13 +25,19 @@ public static class Invariant
     }
 
     /// <summary>At most seven significant digits, and no trailing zeros.</summary>
-    public static string Text(this float number)
+    public static string Text(this float number) => Text(number, "");
+
+    /// <summary>The number as <see cref="Text(float)"/> writes it, after a caption such as "Ammo ".</summary>
+    public static string Text(this float number, string caption)
     {
+        if (caption.Length > LongestCaption)
+            return caption + number.Text();
         // Seven digits, a point, a sign and an exponent of up to three with its own sign.
-        Span<char> digits = stackalloc char[16];
-        return number.TryFormat(digits, out var length, "G7", CultureInfo.InvariantCulture)
-            ? Recalled(digits[..length])
-            : number.ToString("G7", CultureInfo.InvariantCulture);
+        Span<char> text = stackalloc char[caption.Length + 16];
+        caption.CopyTo(text);
+        return number.TryFormat(text[caption.Length..], out var length, "G7", CultureInfo.InvariantCulture)
+            ? Recalled(text[..(caption.Length + length)])
+            : caption + number.ToString("G7", CultureInfo.InvariantCulture);
     }
 
     /// <summary>A share of 1 as a percentage, with its sign.</summary>

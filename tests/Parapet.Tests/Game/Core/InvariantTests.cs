@@ -22,7 +22,11 @@ public sealed class InvariantTests
             .Sample(numbers =>
             {
                 foreach (var number in numbers.Concat(numbers.Reverse()))
-                    Assert.Equal(number.ToString("G7", CultureInfo.InvariantCulture), number.Text());
+                {
+                    var written = number.ToString("G7", CultureInfo.InvariantCulture);
+                    Assert.Equal(written, number.Text());
+                    Assert.Equal("Ammo " + written, number.Text("Ammo "));
+                }
             });
     }
 }
