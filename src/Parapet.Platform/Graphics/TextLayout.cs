@@ -17,7 +17,7 @@ public enum VerticalAlign
 }
 
 /// <summary>A text broken into lines at one size, ready to be drawn around an anchor.</summary>
-sealed class TextLayout
+sealed class TextLayout : IScratch
 {
     const float LineHeight = 1.3f;
     const char Missing = '?';
@@ -25,14 +25,34 @@ sealed class TextLayout
     /// <summary>It carries its own blank: a line may break after it, and at a line's end the blank takes no room.</summary>
     const char WideMark = '！';
 
-    readonly string text;
     readonly List<(int Start, int End, float Ems)> lines = new(1);
+    string text = "";
 
+    /// <param name="owner">What may lay another text out in it; see <see cref="Lay"/>.</param>
     /// <param name="wrapWidth">Lines are broken at blanks to stay within it; 0 for no wrapping.</param>
-    public TextLayout(string text, float fontSize, float wrapWidth)
+    public TextLayout(string text, float fontSize, float wrapWidth, object? owner = null)
+    {
+        Owner = owner;
+        Lay(text, fontSize, wrapWidth);
+    }
+
+    public object? Owner { get; }
+
+    /// <summary>The text that it is laid out for.</summary>
+    public string Text => text;
+
+    public float FontSize { get; private set; }
+    public Vector2 Size { get; private set; }
+
+    /// <summary>
+    /// Lays another text out in place of the one it had, as a new layout would, only for its owner: a damage number
+    /// shows a new text many times in its life.
+    /// </summary>
+    public TextLayout Lay(string text, float fontSize, float wrapWidth)
     {
         this.text = text;
         FontSize = fontSize;
+        lines.Clear();
         var widest = 0f;
         var start = 0;
         do
@@ -44,10 +64,8 @@ sealed class TextLayout
                 start++;
         } while (start < text.Length);
         Size = new Vector2(widest, lines.Count * LineHeight) * fontSize;
+        return this;
     }
-
-    public float FontSize { get; }
-    public Vector2 Size { get; }
 
     /// <summary>The text has no character that the typeface lacks.</summary>
     public bool IsComplete => text.All(c => c is '\r' or '\n' || Assets.Font.Advances.ContainsKey(c));

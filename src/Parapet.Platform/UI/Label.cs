@@ -6,6 +6,8 @@ public sealed class Label(string text = "") : Widget
     /// <summary>No text shrinks below this size.</summary>
     public const float SmallestFontSize = 14;
 
+    // Laid out when first asked for, for the text of that moment. One that this label made is laid out again in place
+    // for a new text; a copy starts with its template's, and makes its own once its text differs.
     TextLayout? layout;
 
     public string Text
@@ -15,7 +17,7 @@ public sealed class Label(string text = "") : Widget
         {
             if (value == field)
                 return;
-            (field, layout) = (value, null);
+            field = value;
             if (Entity?.World is { } world)
                 world.Creations++;
         }
@@ -41,18 +43,20 @@ public sealed class Label(string text = "") : Widget
 
     internal override Rect LocalBounds => Layout.Area(Align, VerticalAlign);
 
-    TextLayout Layout => layout ??= Shrink();
+    TextLayout Layout =>
+        layout is { } laid && (object)laid.Text == Text ? laid : layout = Shrink(layout?.Owner == this ? layout : null);
 
     internal override void Paint(Painter painter) =>
         Layout.Paint(painter, painter.Space(Entity), Align, VerticalAlign, Color, Outline);
 
     bool Fits(TextLayout tried) => (Box.X == 0 || tried.Size.X <= Box.X) && (Box.Y == 0 || tried.Size.Y <= Box.Y);
 
-    TextLayout Shrink()
+    TextLayout Shrink(TextLayout? own)
     {
         for (var size = FontSize; ; size--)
         {
-            var tried = new TextLayout(Text, size, Wrap ? Box.X : 0);
+            var wrapWidth = Wrap ? Box.X : 0;
+            var tried = own?.Lay(Text, size, wrapWidth) ?? (own = new TextLayout(Text, size, wrapWidth, this));
             if (Fits(tried) || size <= SmallestFontSize)
                 return tried;
         }

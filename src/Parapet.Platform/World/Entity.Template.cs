@@ -3,11 +3,9 @@ namespace Parapet.Platform;
 public sealed partial class Entity
 {
     Lazy<Entity>? deferred;
-    (string? Of, string Name) cloneName;
 
-    // A recycling template keeps its copies that have gone, with the world and the step in which they went.
-    Queue<(Entity Copy, long Step)>? returned;
-    int madeAnew;
+    // Made when it is first copied: most entities are copies, and never are.
+    CopyRecord? record;
 
     // The recycling template that this copy came from.
     Entity? origin;
@@ -35,7 +33,7 @@ public sealed partial class Entity
     /// </summary>
     public Entity Recycling()
     {
-        returned ??= [];
+        (record ??= new()).Returned ??= [];
         return this;
     }
 
@@ -71,7 +69,7 @@ public sealed partial class Entity
     internal void TakeBack(Entity copy)
     {
         if (copy.World is { } world && IsShapeOf(copy))
-            returned!.Enqueue((copy, world.Steps));
+            record!.Returned!.Enqueue((copy, world.Steps));
     }
 
     /// <summary>The name that its copies take, made once: a hit copies several templates.</summary>
@@ -79,20 +77,21 @@ public sealed partial class Entity
     {
         get
         {
-            if (cloneName.Of != (object)Name)
-                cloneName = (Name, Name + "(Clone)");
-            return cloneName.Name;
+            var names = record ??= new();
+            if (names.NameOf != (object)Name)
+                (names.NameOf, names.CloneName) = (Name, Name + "(Clone)");
+            return names.CloneName;
         }
     }
 
     Entity MakeAnew(TemplateCopier copier)
     {
         var copy = CopyTree(copier);
-        if (returned == null)
+        if (record?.Returned is not { } returned)
             return copy;
         copy.origin = this;
         // Room for all its copies at once, so that taking one back allocates nothing, in a step that creates nothing.
-        returned.EnsureCapacity(++madeAnew);
+        returned.EnsureCapacity(++record.MadeAnew);
         return copy;
     }
 
@@ -103,7 +102,7 @@ public sealed partial class Entity
     /// </summary>
     Entity? TakeReturned()
     {
-        if (returned == null || !returned.TryPeek(out var oldest))
+        if (record?.Returned is not { } returned || !returned.TryPeek(out var oldest))
             return null;
         // A copy keeps the world that it was destroyed in.
         if (oldest.Copy.World is { } world && world == World.Running && world.Steps < oldest.Step + 2)
@@ -142,16 +141,31 @@ public sealed partial class Entity
     /// <summary>Makes a copy that has gone what <see cref="CopyTree"/> would have made. Its timers were cancelled.</summary>
     Entity RenewTree(Entity old, TemplateCopier copier)
     {
+        // Paired whole first, so that each renewed behaviour can tell what its template's refers to in the copy.
+        PairTree(old, copier);
+        RefillTree(old, copier);
+        return old;
+    }
+
+    void PairTree(Entity old, TemplateCopier copier)
+    {
+        copier.Pair(this, old);
+        for (var i = 0; i < behaviours.Count; i++)
+            copier.Pair(behaviours[i], old.behaviours[i]);
+        for (var i = 0; i < children.Count; i++)
+            children[i].PairTree(old.children[i], copier);
+    }
+
+    void RefillTree(Entity old, TemplateCopier copier)
+    {
         CopyOwnStateTo(old);
         (old.World, old.IsActive, old.IsDoomed, old.IsDestroyed) = (null, false, false, false);
         (old.askedToGo, old.ending, old.moved, old.Target) = (false, false, true, null);
         old.Renewals++;
-        copier.Pair(this, old);
         for (var i = 0; i < behaviours.Count; i++)
             copier.Refill(behaviours[i], old.behaviours[i]);
         for (var i = 0; i < children.Count; i++)
-            children[i].RenewTree(old.children[i], copier);
-        return old;
+            children[i].RefillTree(old.children[i], copier);
     }
 
     Entity CopyTree(TemplateCopier copier)
@@ -167,5 +181,17 @@ public sealed partial class Entity
         foreach (var child in children)
             child.CopyTree(copier).Attach(copy);
         return copy;
+    }
+
+    /// <summary>What a template keeps for its copies.</summary>
+    sealed class CopyRecord
+    {
+        /// <summary>The name that its copies take, and the name it was made from: a hit copies several templates.</summary>
+        public string? NameOf;
+        public string CloneName = "";
+
+        /// <summary>Those of a recycling template's copies that have gone, with the step in which they went.</summary>
+        public Queue<(Entity Copy, long Step)>? Returned;
+        public int MadeAnew;
     }
 }

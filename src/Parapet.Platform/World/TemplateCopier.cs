@@ -9,6 +9,15 @@ namespace Parapet.Platform;
 interface IOwned;
 
 /// <summary>
+/// Working storage that one object made for itself, such as a laid-out text. A copy shares its template's until it makes
+/// its own, as for anything it does not own; a renewed copy keeps its own.
+/// </summary>
+interface IScratch
+{
+    object? Owner { get; }
+}
+
+/// <summary>
 /// Makes one copy of a template's behaviours. References to the template's own entities and behaviours are repointed
 /// into the copy, also inside arrays, lists, delegates and the variables that a lambda has captured. Everything else
 /// (sprites, materials, other templates) is shared.
@@ -20,7 +29,8 @@ sealed class TemplateCopier : IDisposable
 
     static readonly Dictionary<Type, Plan> Plans = [];
     static readonly Dictionary<(Type, MethodInfo), Func<object, Delegate>?> Binders = [];
-    static readonly Dictionary<Type, Action<object, object>> Overwriters = [];
+    static readonly Dictionary<Type, Action<object, object, TemplateCopier>> Overwriters = [];
+    static readonly Dictionary<Type, Func<int, IList>> ListMakers = [];
 
     // Its tables would otherwise be the greater part of what a copy allocates.
     static TemplateCopier? spare;
@@ -50,15 +60,15 @@ sealed class TemplateCopier : IDisposable
 
     /// <summary>
     /// Makes an old copy of the original, gone from the world, a new one as <see cref="Clone"/> would. Its timers are
-    /// left chained to it, since cancelled ones wait in the world's queue until they fall due.
+    /// left chained to it, since cancelled ones wait in the world's queue until they fall due. The two must have been
+    /// paired, with the rest of their trees.
     /// </summary>
     public void Refill<T>(T original, T old)
         where T : Node
     {
         var timers = old.FirstTimer;
-        OverwriterOf(original.GetType())(old, original);
+        OverwriterOf(original.GetType())(old, original, this);
         old.FirstTimer = timers;
-        Pair(original, old);
         clones.Add(old);
     }
 
@@ -112,11 +122,11 @@ sealed class TemplateCopier : IDisposable
     }
 
     /// <summary>Compiles the copying of every field of one object into another of the same type.</summary>
-    static Action<object, object> OverwriterOf(Type type)
+    static Action<object, object, TemplateCopier> OverwriterOf(Type type)
     {
         if (Overwriters.TryGetValue(type, out var overwrite))
             return overwrite;
-        var method = Compiled($"Overwrite{type.Name}", null, typeof(object), typeof(object));
+        var method = Compiled($"Overwrite{type.Name}", null, typeof(object), typeof(object), typeof(TemplateCopier));
         var il = method.GetILGenerator();
         var (target, source) = (il.DeclareLocal(type), il.DeclareLocal(type));
         il.Emit(OpCodes.Ldarg_0);
@@ -125,16 +135,64 @@ sealed class TemplateCopier : IDisposable
         il.Emit(OpCodes.Ldarg_1);
         il.Emit(OpCodes.Castclass, type);
         il.Emit(OpCodes.Stloc, source);
+        var renewed = typeof(TemplateCopier).GetMethod(nameof(Renewed), BindingFlags.Static | BindingFlags.NonPublic)!;
+
+        var kept = typeof(TemplateCopier).GetMethod(nameof(Kept), BindingFlags.Static | BindingFlags.NonPublic)!;
         foreach (var field in FieldsOf(type))
         {
             il.Emit(OpCodes.Ldloc, target);
             il.Emit(OpCodes.Ldloc, source);
             il.Emit(OpCodes.Ldfld, field);
+            if (field.FieldType.IsAssignableTo(typeof(IScratch)))
+            {
+                // target.field = Kept(source.field, target.field, target)
+                il.Emit(OpCodes.Ldloc, target);
+                il.Emit(OpCodes.Ldfld, field);
+                il.Emit(OpCodes.Ldloc, target);
+                il.Emit(OpCodes.Call, kept.MakeGenericMethod(field.FieldType));
+            }
+            else if (field.FieldType.IsSubclassOf(typeof(Delegate)))
+            {
+                // target.field = copier.Renewed(source.field, target.field)
+                il.Emit(OpCodes.Ldloc, target);
+                il.Emit(OpCodes.Ldfld, field);
+                il.Emit(OpCodes.Ldarg_2);
+                il.Emit(OpCodes.Call, renewed.MakeGenericMethod(field.FieldType));
+            }
             il.Emit(OpCodes.Stfld, field);
         }
         il.Emit(OpCodes.Ret);
-        return Overwriters[type] = method.CreateDelegate<Action<object, object>>();
+        return Overwriters[type] = method.CreateDelegate<Action<object, object, TemplateCopier>>();
     }
+
+    /// <summary>What a renewed object's field of scratch takes: its own, if it made one.</summary>
+    static T? Kept<T>(T? template, T? own, object old)
+        where T : class, IScratch => own?.Owner == old ? own : template;
+
+    /// <summary>
+    /// What a renewed object's delegate field takes: the delegate it already has, where that calls the same method on
+    /// the renewed copy of what the template's calls it on, since repointing would only bind that again. The whole
+    /// tree is paired before any of it is renewed.
+    /// </summary>
+    static T? Renewed<T>(T? template, T? own, TemplateCopier copier)
+        where T : Delegate =>
+        own != null
+        && template?.Target is { } original
+        && copier.twins.TryGetValue(original, out var twin)
+        && own.Target == twin
+        && template.HasSingleTarget
+        && own.HasSingleTarget
+        && EntryOf(own) == EntryOf(template)
+        && SecondEntryOf(own) == SecondEntryOf(template)
+            ? own
+            : template;
+
+    // Where a delegate's call goes, which tells its method without the method object that Delegate.Method may make.
+    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "_methodPtr")]
+    static extern ref nint EntryOf(Delegate callback);
+
+    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "_methodPtrAux")]
+    static extern ref nint SecondEntryOf(Delegate callback);
 
     static void RepointField<T>(ref T field, TemplateCopier copier)
         where T : class
@@ -182,13 +240,26 @@ sealed class TemplateCopier : IDisposable
 
     static bool IsList(Type type) => type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>);
 
-    // Reflection finds a constructor without parameters many times faster than one that takes the items.
+    /// <summary>A list of the same type and items, with room for just those: a copy seldom adds to its lists.</summary>
     static IList CopyOf(IList list)
     {
-        var copy = (IList)Activator.CreateInstance(list.GetType())!;
+        var copy = ListMakerOf(list.GetType())(list.Count);
         for (var i = 0; i < list.Count; i++)
             copy.Add(list[i]);
         return copy;
+    }
+
+    /// <summary>Compiles <c>capacity => new List&lt;T&gt;(capacity)</c>, which reflection would call slowly.</summary>
+    static Func<int, IList> ListMakerOf(Type type)
+    {
+        if (ListMakers.TryGetValue(type, out var make))
+            return make;
+        var method = Compiled($"Make{type.Name}", typeof(IList), typeof(int));
+        var il = method.GetILGenerator();
+        il.Emit(OpCodes.Ldarg_0);
+        il.Emit(OpCodes.Newobj, type.GetConstructor([typeof(int)])!);
+        il.Emit(OpCodes.Ret);
+        return ListMakers[type] = method.CreateDelegate<Func<int, IList>>();
     }
 
     static bool MayNeedRepointing(Type type) =>

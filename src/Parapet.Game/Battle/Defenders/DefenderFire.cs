@@ -17,6 +17,8 @@ public abstract class DefenderFire : Behaviour
     /// <summary>What the scene binds to a shot: its sound and its kick.</summary>
     public Action? Fired;
 
+    Action? hideLight;
+
     /// <summary>The target's shot point; none without a target.</summary>
     protected Vector3? Mark => cTowerRotate.objTarget.Exists() ? EnemyParts.AimPointOf(cTowerRotate.objTarget) : null;
 
@@ -25,7 +27,7 @@ public abstract class DefenderFire : Behaviour
         var bullet = objBullet.Spawn(objBulletStartPos.Position with { Z = 0 });
         bullet.Get<BulletSetMoveBy>().BulletFly(mark);
         objFireLight.Active = true;
-        After(FlashSeconds, HidFireLight);
+        After(FlashSeconds, hideLight ??= HidFireLight);
         Fired?.Invoke();
         return bullet;
     }

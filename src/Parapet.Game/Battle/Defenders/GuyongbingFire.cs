@@ -12,6 +12,7 @@ public sealed class GuyongbingFire : DefenderFire
 
     /// <summary>Kept, so that a beat which fires nothing allocates nothing.</summary>
     Action? shot;
+    Action? rest;
 
     protected override void OnStart() =>
         Every(
@@ -28,7 +29,7 @@ public sealed class GuyongbingFire : DefenderFire
             return;
         Shoot(mark);
         Entity.LocalPosition = RecoilPosition;
-        After(RecoilSeconds, ResetPos);
+        After(RecoilSeconds, rest ??= ResetPos);
     }
 
     void ResetPos() => Entity.LocalPosition = RestPosition;

@@ -23,9 +23,7 @@ public sealed class EnemyFlyBullet : Behaviour
         else
         {
             var arc = Arc.Between(start, Lanes.WallX, shoulder: 1, peak: 1.5f);
-            objT.MoveAlong(arc)
-                .AtSpeed(fSpeed == 0 ? StandardSpeed : fSpeed)
-                .Then(objT.Get<GrenadesBoomEfx>().CreateBoomEfx);
+            objT.MoveAlong(arc).AtSpeed(fSpeed == 0 ? StandardSpeed : fSpeed).Then(objT.Get<GrenadesBoomEfx>().Burst);
         }
     }
 }

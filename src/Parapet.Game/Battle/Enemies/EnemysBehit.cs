@@ -50,6 +50,7 @@ public sealed class EnemysBehit : Behaviour
     Entity? objYunTem;
     Entity? objRanshaoEfxShow;
     Action? burn;
+    Action? canCryAgain;
     bool bAddGold;
     bool bIsCanPlayAudio = true;
     float fBehitAudioLenghtCTRL;
@@ -215,7 +216,7 @@ public sealed class EnemysBehit : Behaviour
             return;
         Get<AudioManagerClass>().PlayEnemyClipNoLoopIndex(nBeHitAudioIndex);
         bIsCanPlayAudio = false;
-        After(SilentLengths * fBehitAudioLenghtCTRL, ReSetCanPlayAudio);
+        After(SilentLengths * fBehitAudioLenghtCTRL, canCryAgain ??= ReSetCanPlayAudio);
     }
 
     void ReSetCanPlayAudio() => bIsCanPlayAudio = true;

@@ -97,14 +97,24 @@ public sealed class CreateEnemys : Behaviour
     {
         var enemy = template.Spawn(position);
         RunDatas.LST_ENEMYS.Add(enemy);
-        var layer = Lanes.LayerOf(lane);
-        foreach (var part in enemy.FindBelow<Renderer>())
-        {
-            part.SortingLayer = layer;
-            part.SortingOrder += GetOder(lane);
-        }
+        PutInLane(enemy, Lanes.LayerOf(lane), GetOder(lane));
         SaveNextOder(lane, OrdersPerEnemy);
         return enemy;
+    }
+
+    /// <summary>Draws every part that is shown under an active parent in the lane's layer, after those before it.</summary>
+    static void PutInLane(Entity part, string layer, int order)
+    {
+        // Walked by index, since a new enemy comes every few steps of a crowded battle.
+        for (var i = 0; i < part.Behaviours.Count; i++)
+            if (part.Behaviours[i] is Renderer renderer)
+            {
+                renderer.SortingLayer = layer;
+                renderer.SortingOrder += order;
+            }
+        for (var i = 0; i < part.Children.Count; i++)
+            if (part.Children[i].Active)
+                PutInLane(part.Children[i], layer, order);
     }
 
     public int GetOder(int nOderIndex) => nOderSave.ElementAtOrDefault(nOderIndex);

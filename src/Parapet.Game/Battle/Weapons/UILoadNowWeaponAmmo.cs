@@ -7,7 +7,7 @@ public sealed class UILoadNowWeaponAmmo : Behaviour
 {
     public required Entity objAmmoText;
 
-    public void SetAmmo(float fAmmo) => objAmmoText.SetText("Ammo " + (N_NOWSPWEAPONINDEX == 0 ? "∞" : fAmmo.Text()));
+    public void SetAmmo(float fAmmo) => objAmmoText.SetText(N_NOWSPWEAPONINDEX == 0 ? "Ammo ∞" : fAmmo.Text("Ammo "));
 
     protected override void OnFrame()
     {

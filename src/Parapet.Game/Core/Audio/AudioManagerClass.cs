@@ -14,8 +14,10 @@ public sealed class AudioManagerClass : Behaviour
     const int EnemyHitCap = 2;
     const int EnemyShootCap = 3;
 
-    // Made once each: a crowded battle starts several sounds a step.
-    static readonly Dictionary<(string Tag, AudioClip Clip), string> Names = [];
+    // A recycling template for each clip of each kind: a crowded battle starts several sounds a step, and each copy that
+    // has ended serves again. Its name is the one that a playing sound is found by. The copies of this behaviour share
+    // their template's, so that the players go with the scene that made it.
+    readonly Dictionary<(string Tag, AudioClip Clip), Entity> players = [];
 
     // Immutable, so that a copy shares its template's clips: a crowded battle copies hundreds of sounding effects.
     public ImmutableArray<AudioClip> AUDIO = [];
@@ -108,11 +110,16 @@ public sealed class AudioManagerClass : Behaviour
             PlaySound(0, Tag.Audio);
     }
 
-    static string NameOf(string tag, AudioClip clip)
+    string NameOf(string tag, AudioClip clip) => PlayerOf(tag, clip).Name;
+
+    Entity PlayerOf(string tag, AudioClip clip)
     {
-        if (!Names.TryGetValue((tag, clip), out var name))
-            Names[(tag, clip)] = name = $"{tag}: {clip.Name}";
-        return name;
+        if (!players.TryGetValue((tag, clip), out var player))
+            players[(tag, clip)] = player = new Entity($"{tag}: {clip.Name}", tag: tag)
+            {
+                new AudioSource(clip),
+            }.Recycling();
+        return player;
     }
 
     void PlaySound(int index, string tag, bool loop = false)
@@ -125,18 +132,11 @@ public sealed class AudioManagerClass : Behaviour
     {
         if (clips.ElementAtOrDefault(index) is not { } clip)
             return;
-        var sound = Scene.Add(
-            new Entity(NameOf(tag, clip), tag: tag)
-            {
-                new AudioSource(clip)
-                {
-                    Volume = Volume,
-                    Pitch = Pitch,
-                    Loop = loop,
-                },
-            }
-        );
-        if (!loop)
-            sound.Destroy(clip.Seconds);
+        var player = PlayerOf(tag, clip);
+        var sound = player.Copy();
+        sound.Name = player.Name;
+        var source = sound.Get<AudioSource>();
+        (source.Volume, source.Pitch, source.Loop, source.Once) = (Volume, Pitch, loop, !loop);
+        Scene.Add(sound);
     }
 }

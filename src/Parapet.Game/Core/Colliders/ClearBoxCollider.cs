@@ -5,7 +5,12 @@ public sealed class ClearBoxCollider : Behaviour
 {
     public float fClearBoxColliderTime;
 
+    // Bound once: a blast that comes back from its template keeps it.
+    readonly Action clear;
+
+    public ClearBoxCollider() => clear = ClearCollider;
+
     public void ClearCollider() => Entity.Find<CircleCollider>()?.Enabled = false;
 
-    protected override void OnStart() => After(fClearBoxColliderTime, ClearCollider);
+    protected override void OnStart() => After(fClearBoxColliderTime, clear);
 }

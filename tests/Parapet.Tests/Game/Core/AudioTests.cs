@@ -46,6 +46,25 @@ public sealed class AudioTests
     }
 
     [Fact]
+    public void A_sound_that_has_ended_plays_again_as_it_is_asked_and_ends_again()
+    {
+        var device = new Device();
+        using var game = HeadlessGame.Launch(options: new LaunchOptions { Audio = device });
+        var player = Add(Player());
+        var length = player.GetClipLenght(0) + 0.1f;
+
+        foreach (var (pitch, volume) in new[] { (0.9f, 1f), (1.1f, 0.5f) })
+        {
+            (player.Pitch, player.Volume) = (pitch, volume);
+            player.PlayClipNoLoop();
+            Assert.Equal(1, player.GetAudioNumOhter());
+            Assert.Equal(("ui-achievement", volume, pitch, false), device.Started[^1]);
+            game.Wait(length);
+            Assert.Equal(0, player.GetAudioNumOhter());
+        }
+    }
+
+    [Fact]
     public void A_delayed_start_sound_comes_late_and_without_the_music()
     {
         using var game = HeadlessGame.Launch();
@@ -85,4 +104,17 @@ public sealed class AudioTests
 
     static string[] Switches(HeadlessGame game) =>
         [game.Find("Music").Get<Image>().SpriteName, game.Find("Sound").Get<Image>().SpriteName];
+
+    sealed class Device : IAudioOutput
+    {
+        public List<(string Clip, float Volume, float Pitch, bool Loop)> Started { get; } = [];
+
+        public int Play(AudioClip clip, float volume, float pitch, bool loop)
+        {
+            Started.Add((clip.Name, volume, pitch, loop));
+            return Started.Count;
+        }
+
+        public void Stop(int voice) { }
+    }
 }

@@ -124,6 +124,65 @@ public sealed class TemplateTests : IDisposable
     }
 
     [Fact]
+    public void A_renewed_copy_keeps_what_it_bound_within_itself_only_while_the_template_binds_the_same()
+    {
+        // The first calls the second, as a tween calls what it finishes for, and the second calls itself.
+        var (caller, holder) = (new Holder(), new Holder());
+        (caller.Call, holder.Call) = (holder.Increase, holder.Increase);
+        var template = new Entity("Spark") { caller, holder }.Recycling();
+        var first = template.Spawn();
+        Action?[] bound = [.. Calls(first)];
+
+        var again = Renewed();
+        foreach (var call in Calls(again))
+            call!();
+        Assert.Same(first, again);
+        Assert.All(Calls(again).Zip(bound), pair => Assert.Same(pair.Second, pair.First));
+        Assert.Equal((2, 0), (((Holder)again.Behaviours[1]).Number, holder.Number));
+
+        holder.Call = () => holder.Number += 10;
+        var changed = Renewed();
+        ((Holder)changed.Behaviours[1]).Call!();
+        Assert.Same(first, changed);
+        Assert.Equal((10, 0), (((Holder)changed.Behaviours[1]).Number, holder.Number));
+
+        static IEnumerable<Action?> Calls(Entity copy) => copy.Behaviours.Select(behaviour => ((Holder)behaviour).Call);
+
+        Entity Renewed()
+        {
+            first.Destroy();
+            world.Step(3);
+            return template.Spawn();
+        }
+    }
+
+    [Fact]
+    public void A_label_that_comes_back_lays_its_new_texts_out_in_the_layout_it_made()
+    {
+        var template = new Entity("Number") { new Label("-1") { Box = new(60, 0) } }.Recycling();
+        var label = template.Spawn().Get<Label>();
+        label.Text = "-2";
+        _ = label.TextSize;
+        var allocated = 0L;
+
+        foreach (var text in new[] { "-12", "-345", "-6789 -6789" })
+        {
+            label.Entity.Destroy();
+            world.Step(3);
+            var again = template.Spawn().Get<Label>();
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            again.Text = text;
+            var size = again.TextSize;
+            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+
+            Assert.Same(label, again);
+            Assert.Equal(new Label(text) { Box = new(60, 0) }.TextSize, size);
+        }
+        Assert.Equal(0, allocated);
+        Assert.Equal(new Label("-1").TextSize, template.Get<Label>().TextSize);
+    }
+
+    [Fact]
     public void A_gone_copy_whose_shape_has_changed_is_not_taken_back()
     {
         var template = new Entity("Spark") { new Holder() }.Recycling();
