@@ -93,6 +93,9 @@ public static class Callouts
         return null;
     }
 
+    /// <summary>Whether a search made now would look, rather than leave its callout to a later step.</summary>
+    public static bool MaySearch => searchedAt != Time.Now || searches < SearchesPerStep;
+
     /// <summary>The callout now stands there, and holds its place until it is gone.</summary>
     public static void Hold(Entity callout, Rect area) => held.Add((callout, area));
 
@@ -102,8 +105,9 @@ public static class Callouts
     /// <summary>A health bar or a call now covers something of that area.</summary>
     public static bool IsCovered(Rect area)
     {
+        var view = FieldToUI.View.Now;
         foreach (var bar in bars)
-            if (bar.Area is { } covered && covered.Overlaps(area))
+            if (bar.AreaInRows(view, area.Min.Y, area.Max.Y) is { } covered && covered.Overlaps(area))
                 return true;
         return IsOnACall(area);
     }
@@ -124,8 +128,14 @@ public static class Callouts
         foreach (var (_, area) in held)
             if (area.Overlaps(tried))
                 near.Add(area);
+        var view = FieldToUI.View.Now;
+        // A sweep reaches only sideways, so a bar out of the rows tried is passed over before its enemy is asked.
         foreach (var bar in bars)
-            if (bar.SweepFor(seconds) is { } covered && covered.Overlaps(tried))
+            if (
+                bar.AreaInRows(view, tried.Min.Y, tried.Max.Y) is { } area
+                && bar.Sweep(area, seconds) is var covered
+                && covered.Overlaps(tried)
+            )
                 near.Add(covered);
     }
 

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Parapet.Game.Battle;
 
 /// <summary>
@@ -73,9 +75,10 @@ public static class HealthBars
         bars.RemoveAll(bar => bar.IsDestroyed);
         areas.Clear();
         tops.Clear();
+        var view = FieldToUI.View.Now;
         foreach (var bar in bars)
         {
-            var top = bar.Top();
+            var top = bar.Top(view);
             tops.Add(top);
             areas.Add(bar.AreaAt(top, bar.Given));
         }
@@ -119,9 +122,10 @@ public static class HealthBars
             reach = reach.Union(bar.AreaAt(top, step * size));
         reach = Callouts.Grown(reach, Margin);
         nearBars.Clear();
-        for (var other = 0; other < areas.Count; other++)
-            if (other != index && areas[other].Overlaps(reach))
-                nearBars.Add(areas[other]);
+        var others = CollectionsMarshal.AsSpan(areas);
+        for (var other = 0; other < others.Length; other++)
+            if (other != index && others[other].Overlaps(reach))
+                nearBars.Add(others[other]);
         bar.Settled = true;
         // Where no place is free, over its own head.
         foreach (var step in Tries)

@@ -39,16 +39,34 @@ public sealed class ShowUIHealt : Behaviour
     Rect placed;
     double placedAt = double.MinValue;
 
+    // The point over the head, kept with the enemy's point and the view it was worked out from: the callouts ask every
+    // bar for its place many times a step, and between two questions few enemies have moved.
+    Vector3 headFrom = new(float.NaN);
+    FieldToUI.View headSeenFrom;
+    Vector2 head;
+    Image? templateImage;
+
     /// <summary>What the bar covers in the UI, worked out from its enemy, so that it is right before the bar moves.</summary>
     // The bar goes in the same step as this does, and may then come back over another enemy, so this asks whether
     // it itself has gone, not whether the bar has.
     public Rect? Area => bCreateHealtUI && !IsDestroyed && barImage is { Size: not null } ? AreaAt(Top(), Given) : null;
 
-    /// <summary>What the bar will have covered after so many seconds, as its enemy walks or is pushed back.</summary>
-    public Rect? SweepFor(float seconds)
+    /// <summary>What the bar covers now, if it shows and covers something of those rows, as most bars do not.</summary>
+    internal Rect? AreaInRows(in FieldToUI.View view, float low, float high)
     {
-        if (Area is not { } area)
+        if (!bCreateHealtUI || IsDestroyed)
             return null;
+        var area = AreaAt(Top(view), Given);
+        // Its picture, which lies elsewhere in memory, is asked last.
+        return area.Min.Y <= high && area.Max.Y >= low && barImage is { Size: not null } ? area : null;
+    }
+
+    /// <summary>
+    /// What the bar that covers that area now will have covered after so many seconds, as its enemy walks or is pushed
+    /// back. It reaches only sideways.
+    /// </summary>
+    internal Rect Sweep(Rect area, float seconds)
+    {
         var move = walker ??= Get<EnemysMove>();
         var reach = move.cEnemysDatas.bDead ? 0 : move.fMoveSpeed * seconds;
         var back = move.bHitMoveBackChance || move.StepsBack ? 2 * reach : 0;
@@ -108,10 +126,21 @@ public sealed class ShowUIHealt : Behaviour
     protected override void OnDestroy() => Get<EnemysAnmEvent>().LetGoOfBar();
 
     /// <summary>The bar's size, in world units of the UI.</summary>
-    internal Vector2 Size => objUIHealt.Get<Image>().Size.GetValueOrDefault() / Canvas.UnitsPerWorldUnit;
+    internal Vector2 Size =>
+        (templateImage ??= objUIHealt.Get<Image>()).Size.GetValueOrDefault() / Canvas.UnitsPerWorldUnit;
 
     /// <summary>The point of the UI over the top of the enemy.</summary>
-    internal Vector2 Top() => FieldToUI.WorldToUI(objTargetObject.Position).AsVector2();
+    internal Vector2 Top() => Top(FieldToUI.View.Now);
+
+    /// <inheritdoc cref="Top()"/>
+    /// <param name="view">The view as it is now, read once for all the bars that a question asks.</param>
+    internal Vector2 Top(in FieldToUI.View view)
+    {
+        var point = objTargetObject.Position;
+        if (point != headFrom || view != headSeenFrom)
+            (headFrom, headSeenFrom, head) = (point, view, FieldToUI.WorldToUI(point).AsVector2());
+        return head;
+    }
 
     /// <summary>The place that the bar was given in this step, where it stands when it follows its enemy.</summary>
     internal void Place(Rect area) => (placed, placedAt) = (area, Time.Now);

@@ -192,6 +192,20 @@ public sealed class EnemyTests
     }
 
     [Fact]
+    public void A_bar_stays_over_its_standing_enemy_when_the_view_moves()
+    {
+        using var game = EmptyBattle();
+        var brute = game.Place("brute", 1, -1, health: 1e6f, standing: true);
+        brute.Get<EnemysBehit>().CreateMinusBloodText(5);
+        game.Step();
+        Camera.Main.Entity.Position += new Vector3(0.5f, 0.25f, 0);
+        game.Step();
+        var top = FieldToUI.WorldToUI(brute.Child("Top").Position);
+        Assert.Equal(top.X, game.Find("Health bar").Get<Image>().Bounds.Center.X, 0.001f);
+        Assert.Equal(top.X, brute.Get<ShowUIHealt>().Area!.Value.Center.X, 0.001f);
+    }
+
+    [Fact]
     public void A_tall_enemy_of_the_farthest_lane_keeps_its_bar_below_the_stage_plate()
     {
         using var game = EmptyBattle();
