@@ -44,22 +44,19 @@ public static class Callouts
     public static Rect Field = Rect.Around(default, Canvas.SizeInWorld);
 
     static List<(Entity Owner, Rect Area)> held = [];
-    static List<ShowUIHealt> bars = [];
-
-    /// <summary>The health bars that have appeared, in the order they did.</summary>
-    internal static List<ShowUIHealt> Bars => bars;
     static List<Label> calls = [];
 
     /// <summary>Forgets what the last battle held.</summary>
     public static void Open(Rect field)
     {
         Field = field;
-        (held, bars, calls) = ([], [], []);
+        (held, calls) = ([], []);
+        BarSpots.Open();
         HealthBars.Open();
     }
 
     /// <summary>A health bar appeared, which callouts must keep off from now on.</summary>
-    public static void AddBar(ShowUIHealt bar) => bars.Add(bar);
+    public static void AddBar(ShowUIHealt bar) => BarSpots.Add(bar);
 
     /// <summary>The nearest free place for a callout that would sweep that area; none when all are taken.</summary>
     /// <param name="seconds">How long it will stand there, for which the bars that walk are followed.</param>
@@ -67,11 +64,14 @@ public static class Callouts
     public static CalloutPlace? FindRoom(Rect sweep, float seconds, bool near = false)
     {
         if (searchedAt != Time.Now)
+        {
             (searchedAt, searches) = (Time.Now, 0);
+            // A bar that goes later in the step no longer shows, which the searches ask each bar that they meet.
+            BarSpots.Prune();
+        }
         if (++searches > SearchesPerStep)
             return null;
         held.RemoveAll(claim => claim.Owner.IsDestroyed);
-        bars.RemoveAll(bar => bar.IsDestroyed);
         calls.RemoveAll(call => call.IsDestroyed);
         var size = sweep.Size + new Vector2(2 * Margin);
         var face = near ? WallFace : float.NegativeInfinity;
@@ -103,14 +103,7 @@ public static class Callouts
     public static void KeepOff(Label call) => calls.Add(call);
 
     /// <summary>A health bar or a call now covers something of that area.</summary>
-    public static bool IsCovered(Rect area)
-    {
-        var view = FieldToUI.View.Now;
-        foreach (var bar in bars)
-            if (bar.AreaInRows(view, area.Min.Y, area.Max.Y) is { } covered && covered.Overlaps(area))
-                return true;
-        return IsOnACall(area);
-    }
+    public static bool IsCovered(Rect area) => BarSpots.Cover(FieldToUI.View.Now, area) || IsOnACall(area);
 
     static bool IsOnACall(Rect area)
     {
@@ -128,15 +121,7 @@ public static class Callouts
         foreach (var (_, area) in held)
             if (area.Overlaps(tried))
                 near.Add(area);
-        var view = FieldToUI.View.Now;
-        // A sweep reaches only sideways, so a bar out of the rows tried is passed over before its enemy is asked.
-        foreach (var bar in bars)
-            if (
-                bar.AreaInRows(view, tried.Min.Y, tried.Max.Y) is { } area
-                && bar.Sweep(area, seconds) is var covered
-                && covered.Overlaps(tried)
-            )
-                near.Add(covered);
+        BarSpots.AddSweeps(FieldToUI.View.Now, tried, seconds, near);
     }
 
     static bool IsFree(Rect area) => IsClearOf(area, near) && !IsOnACall(Grown(area, Margin));

@@ -71,8 +71,8 @@ public static class HealthBars
         if (arrangedAt == Time.Now)
             return;
         arrangedAt = Time.Now;
-        var bars = Callouts.Bars;
-        bars.RemoveAll(bar => bar.IsDestroyed);
+        var bars = BarSpots.Bars;
+        BarSpots.Prune();
         areas.Clear();
         tops.Clear();
         var view = FieldToUI.View.Now;
