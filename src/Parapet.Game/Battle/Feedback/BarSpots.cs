@@ -82,24 +82,23 @@ static class BarSpots
     /// <summary>Where a bar stands over the point that it follows when it gives way by so much.</summary>
     public static Rect AreaAt(ShowUIHealt bar, Vector2 top, Vector2 given) => AreaAt(spots[bar.Spot], top, given);
 
-    /// <summary>Adds what the bars that show will have covered after so many seconds, where that reaches into an area.</summary>
-    public static void AddSweeps(in FieldToUI.View view, Rect area, float seconds, List<Rect> into)
+    /// <summary>
+    /// Which of the open tries of a search stay open beside what the bars that show will have covered after so many
+    /// seconds. In a crowd every try is soon taken, and the bars after that are not asked.
+    /// </summary>
+    /// <param name="around">All that the tries cover, with room kept around them.</param>
+    public static uint LeaveOpen(in FieldToUI.View view, Rect around, float seconds, uint open)
     {
-        for (var index = 0; index < bars.Count; index++)
+        for (var index = 0; index < bars.Count && open != 0; index++)
         {
             ref var spot = ref spots[index];
             var covered = AreaAt(spot, Top(ref spot, view), spot.Given);
-            // A sweep reaches only sideways, so a bar out of the area's rows is passed over before the bar itself, which
+            // A sweep reaches only sideways, so a bar out of the rows tried is passed over before the bar itself, which
             // lies elsewhere in memory, or its enemy is asked.
-            if (
-                covered.Min.Y <= area.Max.Y
-                && covered.Max.Y >= area.Min.Y
-                && spot.Bar.Shows
-                && spot.Bar.Sweep(covered, seconds) is var swept
-                && swept.Overlaps(area)
-            )
-                into.Add(swept);
+            if (covered.Min.Y <= around.Max.Y && covered.Max.Y >= around.Min.Y && spot.Bar.Shows)
+                open = Callouts.LeftOpen(open, spot.Bar.Sweep(covered, seconds));
         }
+        return open;
     }
 
     /// <summary>A bar that shows covers something of the area now.</summary>

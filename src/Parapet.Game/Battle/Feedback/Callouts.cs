@@ -32,10 +32,12 @@ public static class Callouts
     /// </summary>
     const int SearchesPerStep = 16;
 
-    // The tries in the order of one search, and what stands near them, kept so that a search allocates nothing.
+    // The tries in the order of one search, the places they give and those places with room kept around them, kept
+    // so that a search allocates nothing.
     static readonly Vector2[] nearest = new Vector2[Tries.Length];
     static readonly float[] distances = new float[Tries.Length];
-    static readonly List<Rect> near = new(256);
+    static readonly Rect?[] places = new Rect?[Tries.Length];
+    static readonly Rect[] kept = new Rect[Tries.Length];
 
     static double searchedAt = double.MinValue;
     static int searches;
@@ -79,18 +81,39 @@ public static class Callouts
         for (var index = 0; index < Tries.Length; index++)
             (nearest[index], distances[index]) = (Tries[index], (Tries[index] * size).Length());
         Array.Sort(distances, nearest);
+        // The tries that are still open, one bit each, nearest in the lowest.
+        var open = 0u;
         var tried = sweep;
-        foreach (var step in nearest)
-            if (Near(sweep, step * size, face, reach) is { } area)
-                tried = tried.Union(area);
-        GatherNear(tried, seconds);
-        foreach (var step in nearest)
+        for (var index = 0; index < nearest.Length; index++)
         {
-            var area = Near(sweep, step * size, face, reach);
-            if (area is { } placed && IsFree(placed))
-                return new(new Vector3(placed.Center - sweep.Center, 0), placed);
+            places[index] = Near(sweep, nearest[index] * size, face, reach);
+            if (places[index] is not { } area)
+                continue;
+            tried = tried.Union(area);
+            kept[index] = Grown(area, Margin);
+            if (!IsOnACall(kept[index]))
+                open |= 1u << index;
         }
-        return null;
+        foreach (var (_, area) in held)
+            open = LeftOpen(open, area);
+        open = BarSpots.LeaveOpen(FieldToUI.View.Now, Grown(tried, Margin), seconds, open);
+        if (open == 0)
+            return null;
+        var placed = places[BitOperations.TrailingZeroCount(open)]!.Value;
+        return new(new Vector3(placed.Center - sweep.Center, 0), placed);
+    }
+
+    /// <summary>Which of the open tries of the search under way stay open beside something that covers that area.</summary>
+    internal static uint LeftOpen(uint open, Rect taken)
+    {
+        // Each open try in turn: the lowest bit that is set, which is then cleared from what is left to look at.
+        for (var rest = open; rest != 0; rest &= rest - 1)
+        {
+            var index = BitOperations.TrailingZeroCount(rest);
+            if (taken.Overlaps(kept[index]))
+                open &= ~(1u << index);
+        }
+        return open;
     }
 
     /// <summary>Whether a search made now would look, rather than leave its callout to a later step.</summary>
@@ -112,19 +135,6 @@ public static class Callouts
                 return true;
         return false;
     }
-
-    // What other callouts hold, and what the bars will cover, anywhere that a search may try.
-    static void GatherNear(Rect tried, float seconds)
-    {
-        near.Clear();
-        tried = Grown(tried, Margin);
-        foreach (var (_, area) in held)
-            if (area.Overlaps(tried))
-                near.Add(area);
-        BarSpots.AddSweeps(FieldToUI.View.Now, tried, seconds, near);
-    }
-
-    static bool IsFree(Rect area) => IsClearOf(area, near) && !IsOnACall(Grown(area, Margin));
 
     /// <summary>Whether an area, with room kept around it, overlaps none of the others.</summary>
     internal static bool IsClearOf(Rect area, List<Rect> others)
