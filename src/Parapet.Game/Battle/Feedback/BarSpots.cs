@@ -87,7 +87,8 @@ static class BarSpots
     /// seconds. In a crowd every try is soon taken, and the bars after that are not asked.
     /// </summary>
     /// <param name="around">All that the tries cover, with room kept around them.</param>
-    public static uint LeaveOpen(in FieldToUI.View view, Rect around, float seconds, uint open)
+    /// <param name="kept">The places of the tries, with room kept around them.</param>
+    public static uint LeaveOpen(in FieldToUI.View view, Rect around, float seconds, uint open, Rect[] kept)
     {
         for (var index = 0; index < bars.Count && open != 0; index++)
         {
@@ -96,7 +97,7 @@ static class BarSpots
             // A sweep reaches only sideways, so a bar out of the rows tried is passed over before the bar itself, which
             // lies elsewhere in memory, or its enemy is asked.
             if (covered.Min.Y <= around.Max.Y && covered.Max.Y >= around.Min.Y && spot.Bar.Shows)
-                open = Callouts.LeftOpen(open, spot.Bar.Sweep(covered, seconds));
+                open = Callouts.LeftOpen(open, spot.Bar.Sweep(covered, seconds), kept);
         }
         return open;
     }

@@ -95,16 +95,19 @@ public static class Callouts
                 open |= 1u << index;
         }
         foreach (var (_, area) in held)
-            open = LeftOpen(open, area);
-        open = BarSpots.LeaveOpen(FieldToUI.View.Now, Grown(tried, Margin), seconds, open);
+            open = LeftOpen(open, area, kept);
+        open = BarSpots.LeaveOpen(FieldToUI.View.Now, Grown(tried, Margin), seconds, open, kept);
         if (open == 0)
             return null;
         var placed = places[BitOperations.TrailingZeroCount(open)]!.Value;
         return new(new Vector3(placed.Center - sweep.Center, 0), placed);
     }
 
-    /// <summary>Which of the open tries of the search under way stay open beside something that covers that area.</summary>
-    internal static uint LeftOpen(uint open, Rect taken)
+    /// <summary>
+    /// Which of the open tries of a search, one bit each, stay open beside something that covers that area: none whose
+    /// place, with room kept around it, overlaps it.
+    /// </summary>
+    internal static uint LeftOpen(uint open, Rect taken, Rect[] kept)
     {
         // Each open try in turn: the lowest bit that is set, which is then cleared from what is left to look at.
         for (var rest = open; rest != 0; rest &= rest - 1)
@@ -134,16 +137,6 @@ public static class Callouts
             if (call.IsRunning && call.Text != "" && call.Bounds.Overlaps(area))
                 return true;
         return false;
-    }
-
-    /// <summary>Whether an area, with room kept around it, overlaps none of the others.</summary>
-    internal static bool IsClearOf(Rect area, List<Rect> others)
-    {
-        var kept = Grown(area, Margin);
-        foreach (var other in others)
-            if (other.Overlaps(kept))
-                return false;
-        return true;
     }
 
     /// <summary>Where the enemies' side of the wall begins, in world units of the UI.</summary>
