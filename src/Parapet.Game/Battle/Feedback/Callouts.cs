@@ -66,11 +66,9 @@ public static class Callouts
     public static CalloutPlace? FindRoom(Rect sweep, float seconds, bool near = false)
     {
         if (searchedAt != Time.Now)
-        {
             (searchedAt, searches) = (Time.Now, 0);
-            // A bar that goes later in the step no longer shows, which the searches ask each bar that they meet.
-            BarSpots.Prune();
-        }
+        // The bars that have gone are let go of when the bars are arranged; until then a search passes them over, as
+        // it asks each bar that it meets whether it still shows.
         if (++searches > SearchesPerStep)
             return null;
         held.RemoveAll(claim => claim.Owner.IsDestroyed);
