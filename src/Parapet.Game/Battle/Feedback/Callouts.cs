@@ -32,10 +32,12 @@ public static class Callouts
     /// </summary>
     const int SearchesPerStep = 16;
 
-    // The tries in the order of one search, and what stands near them, kept so that a search allocates nothing.
+    // The tries in the order of one search, the places they give and those places with room kept around them, kept
+    // so that a search allocates nothing.
     static readonly Vector2[] nearest = new Vector2[Tries.Length];
     static readonly float[] distances = new float[Tries.Length];
-    static readonly List<Rect> near = new(256);
+    static readonly Rect?[] places = new Rect?[Tries.Length];
+    static readonly Rect[] kept = new Rect[Tries.Length];
 
     static double searchedAt = double.MinValue;
     static int searches;
@@ -44,22 +46,19 @@ public static class Callouts
     public static Rect Field = Rect.Around(default, Canvas.SizeInWorld);
 
     static List<(Entity Owner, Rect Area)> held = [];
-    static List<ShowUIHealt> bars = [];
-
-    /// <summary>The health bars that have appeared, in the order they did.</summary>
-    internal static List<ShowUIHealt> Bars => bars;
     static List<Label> calls = [];
 
     /// <summary>Forgets what the last battle held.</summary>
     public static void Open(Rect field)
     {
         Field = field;
-        (held, bars, calls) = ([], [], []);
+        (held, calls) = ([], []);
+        BarSpots.Open();
         HealthBars.Open();
     }
 
     /// <summary>A health bar appeared, which callouts must keep off from now on.</summary>
-    public static void AddBar(ShowUIHealt bar) => bars.Add(bar);
+    public static void AddBar(ShowUIHealt bar) => BarSpots.Add(bar);
 
     /// <summary>The nearest free place for a callout that would sweep that area; none when all are taken.</summary>
     /// <param name="seconds">How long it will stand there, for which the bars that walk are followed.</param>
@@ -68,10 +67,11 @@ public static class Callouts
     {
         if (searchedAt != Time.Now)
             (searchedAt, searches) = (Time.Now, 0);
+        // The bars that have gone are let go of when the bars are arranged; until then a search passes them over, as
+        // it asks each bar that it meets whether it still shows.
         if (++searches > SearchesPerStep)
             return null;
         held.RemoveAll(claim => claim.Owner.IsDestroyed);
-        bars.RemoveAll(bar => bar.IsDestroyed);
         calls.RemoveAll(call => call.IsDestroyed);
         var size = sweep.Size + new Vector2(2 * Margin);
         var face = near ? WallFace : float.NegativeInfinity;
@@ -79,19 +79,46 @@ public static class Callouts
         for (var index = 0; index < Tries.Length; index++)
             (nearest[index], distances[index]) = (Tries[index], (Tries[index] * size).Length());
         Array.Sort(distances, nearest);
+        // The tries that are still open, one bit each, nearest in the lowest.
+        var open = 0u;
         var tried = sweep;
-        foreach (var step in nearest)
-            if (Near(sweep, step * size, face, reach) is { } area)
-                tried = tried.Union(area);
-        GatherNear(tried, seconds);
-        foreach (var step in nearest)
+        for (var index = 0; index < nearest.Length; index++)
         {
-            var area = Near(sweep, step * size, face, reach);
-            if (area is { } placed && IsFree(placed))
-                return new(new Vector3(placed.Center - sweep.Center, 0), placed);
+            places[index] = Near(sweep, nearest[index] * size, face, reach);
+            if (places[index] is not { } area)
+                continue;
+            tried = tried.Union(area);
+            kept[index] = Grown(area, Margin);
+            if (!IsOnACall(kept[index]))
+                open |= 1u << index;
         }
-        return null;
+        foreach (var (_, area) in held)
+            open = LeftOpen(open, area, kept);
+        open = BarSpots.LeaveOpen(FieldToUI.View.Now, Grown(tried, Margin), seconds, open, kept);
+        if (open == 0)
+            return null;
+        var placed = places[BitOperations.TrailingZeroCount(open)]!.Value;
+        return new(new Vector3(placed.Center - sweep.Center, 0), placed);
     }
+
+    /// <summary>
+    /// Which of the open tries of a search, one bit each, stay open beside something that covers that area: none whose
+    /// place, with room kept around it, overlaps it.
+    /// </summary>
+    internal static uint LeftOpen(uint open, Rect taken, Rect[] kept)
+    {
+        // Each open try in turn: the lowest bit that is set, which is then cleared from what is left to look at.
+        for (var rest = open; rest != 0; rest &= rest - 1)
+        {
+            var index = BitOperations.TrailingZeroCount(rest);
+            if (taken.Overlaps(kept[index]))
+                open &= ~(1u << index);
+        }
+        return open;
+    }
+
+    /// <summary>Whether a search made now would look, rather than leave its callout to a later step.</summary>
+    public static bool MaySearch => searchedAt != Time.Now || searches < SearchesPerStep;
 
     /// <summary>The callout now stands there, and holds its place until it is gone.</summary>
     public static void Hold(Entity callout, Rect area) => held.Add((callout, area));
@@ -100,13 +127,7 @@ public static class Callouts
     public static void KeepOff(Label call) => calls.Add(call);
 
     /// <summary>A health bar or a call now covers something of that area.</summary>
-    public static bool IsCovered(Rect area)
-    {
-        foreach (var bar in bars)
-            if (bar.Area is { } covered && covered.Overlaps(area))
-                return true;
-        return IsOnACall(area);
-    }
+    public static bool IsCovered(Rect area) => BarSpots.Cover(FieldToUI.View.Now, area) || IsOnACall(area);
 
     static bool IsOnACall(Rect area)
     {
@@ -114,31 +135,6 @@ public static class Callouts
             if (call.IsRunning && call.Text != "" && call.Bounds.Overlaps(area))
                 return true;
         return false;
-    }
-
-    // What other callouts hold, and what the bars will cover, anywhere that a search may try.
-    static void GatherNear(Rect tried, float seconds)
-    {
-        near.Clear();
-        tried = Grown(tried, Margin);
-        foreach (var (_, area) in held)
-            if (area.Overlaps(tried))
-                near.Add(area);
-        foreach (var bar in bars)
-            if (bar.SweepFor(seconds) is { } covered && covered.Overlaps(tried))
-                near.Add(covered);
-    }
-
-    static bool IsFree(Rect area) => IsClearOf(area, near) && !IsOnACall(Grown(area, Margin));
-
-    /// <summary>Whether an area, with room kept around it, overlaps none of the others.</summary>
-    internal static bool IsClearOf(Rect area, List<Rect> others)
-    {
-        var kept = Grown(area, Margin);
-        foreach (var other in others)
-            if (other.Overlaps(kept))
-                return false;
-        return true;
     }
 
     /// <summary>Where the enemies' side of the wall begins, in world units of the UI.</summary>

@@ -45,9 +45,12 @@ public struct DamageTally(Entity template, Entity point)
     /// <summary>Shows what has waited, once the last number is gone and a place is free.</summary>
     public void Show()
     {
-        if (waiting <= 0 || IsShowing || Time.Now < nextTry)
+        if (waiting <= 0 || Time.Now < nextTry || IsShowing)
             return;
         nextTry = Time.Now + RetrySeconds;
+        // The searches of this step are spent, so the number is not laid out only to wait.
+        if (!Callouts.MaySearch)
+            return;
         var number = template.Get<UIShowMinusBlood>();
         number.lblMinusBlood.Text = Fits(waiting) ? Widest : UIShowMinusBlood.TextOf(waiting);
         var at = point.Position;

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Parapet.Game.Battle;
 
 /// <summary>
@@ -44,11 +46,12 @@ public static class HealthBars
     /// <summary>So many bars look for a place in one step at most.</summary>
     const int SearchesPerStep = 16;
 
-    // What each bar covers now and the point it follows, by its place in the list of bars, and the bars near the one
-    // that is looking; kept so that a step allocates nothing.
+    // What each bar covers now and the point it follows, by its place in the list of bars, and the places that the one
+    // that is looking tries, bare and with room kept around them; kept so that a step allocates nothing.
     static readonly List<Rect> areas = new(256);
     static readonly List<Vector2> tops = new(256);
-    static readonly List<Rect> nearBars = new(64);
+    static readonly Rect[] places = new Rect[Tries.Length];
+    static readonly Rect[] kept = new Rect[Tries.Length];
 
     static double arrangedAt = double.MinValue;
     static double countedAt = double.MinValue;
@@ -69,13 +72,14 @@ public static class HealthBars
         if (arrangedAt == Time.Now)
             return;
         arrangedAt = Time.Now;
-        var bars = Callouts.Bars;
-        bars.RemoveAll(bar => bar.IsDestroyed);
+        var bars = BarSpots.Bars;
+        BarSpots.Prune();
         areas.Clear();
         tops.Clear();
+        var view = FieldToUI.View.Now;
         foreach (var bar in bars)
         {
-            var top = bar.Top();
+            var top = bar.Top(view);
             tops.Add(top);
             areas.Add(bar.AreaAt(top, bar.Given));
         }
@@ -115,24 +119,28 @@ public static class HealthBars
         var top = tops[index];
         var size = bar.Size;
         var reach = bar.AreaAt(top, default);
-        foreach (var step in Tries)
-            reach = reach.Union(bar.AreaAt(top, step * size));
-        reach = Callouts.Grown(reach, Margin);
-        nearBars.Clear();
-        for (var other = 0; other < areas.Count; other++)
-            if (other != index && areas[other].Overlaps(reach))
-                nearBars.Add(areas[other]);
-        bar.Settled = true;
-        // Where no place is free, over its own head.
-        foreach (var step in Tries)
+        // The tries still open, one bit each, the first in the lowest.
+        var open = (1u << Tries.Length) - 1;
+        for (var step = 0; step < Tries.Length; step++)
         {
-            var area = bar.AreaAt(top, step * size);
-            if (Callouts.IsClearOf(area, nearBars))
-            {
-                (bar.Given, areas[index]) = (step * size, area);
-                return;
-            }
+            places[step] = bar.AreaAt(top, Tries[step] * size);
+            reach = reach.Union(places[step]);
+            kept[step] = Callouts.Grown(places[step], Margin);
         }
-        (bar.Given, areas[index]) = (default, bar.AreaAt(top, default));
+        reach = Callouts.Grown(reach, Margin);
+        // In a crowd every place is soon taken, and the bars after that are not looked at.
+        var others = CollectionsMarshal.AsSpan(areas);
+        for (var other = 0; other < others.Length && open != 0; other++)
+            if (other != index && others[other].Overlaps(reach))
+                open = Callouts.LeftOpen(open, others[other], kept);
+        bar.Settled = true;
+        if (open != 0)
+        {
+            var first = BitOperations.TrailingZeroCount(open);
+            (bar.Given, areas[index]) = (Tries[first] * size, places[first]);
+        }
+        // Where no place is free, over its own head.
+        else
+            (bar.Given, areas[index]) = (default, bar.AreaAt(top, default));
     }
 }

@@ -19,7 +19,19 @@ public sealed class ShowUIHealt : Behaviour
     bool bCreateHealtUI;
 
     /// <summary>How far the bar gave way from over its enemy's head, so as not to cover another's.</summary>
-    internal Vector2 Given;
+    internal Vector2 Given
+    {
+        get => given;
+        set
+        {
+            given = value;
+            BarSpots.Gave(this);
+        }
+    }
+    Vector2 given;
+
+    /// <summary>Its place among the bars that have appeared.</summary>
+    internal int Spot;
 
     /// <summary>The bar has looked for its place at least once.</summary>
     internal bool Settled;
@@ -40,15 +52,19 @@ public sealed class ShowUIHealt : Behaviour
     double placedAt = double.MinValue;
 
     /// <summary>What the bar covers in the UI, worked out from its enemy, so that it is right before the bar moves.</summary>
+    public Rect? Area => Shows ? AreaAt(Top(), Given) : null;
+
+    /// <summary>The bar has appeared, and its enemy has not gone.</summary>
     // The bar goes in the same step as this does, and may then come back over another enemy, so this asks whether
     // it itself has gone, not whether the bar has.
-    public Rect? Area => bCreateHealtUI && !IsDestroyed && barImage is { Size: not null } ? AreaAt(Top(), Given) : null;
+    internal bool Shows => bCreateHealtUI && !IsDestroyed && barImage is { Size: not null };
 
-    /// <summary>What the bar will have covered after so many seconds, as its enemy walks or is pushed back.</summary>
-    public Rect? SweepFor(float seconds)
+    /// <summary>
+    /// What the bar that covers that area now will have covered after so many seconds, as its enemy walks or is pushed
+    /// back. It reaches only sideways.
+    /// </summary>
+    internal Rect Sweep(Rect area, float seconds)
     {
-        if (Area is not { } area)
-            return null;
         var move = walker ??= Get<EnemysMove>();
         var reach = move.cEnemysDatas.bDead ? 0 : move.fMoveSpeed * seconds;
         var back = move.bHitMoveBackChance || move.StepsBack ? 2 * reach : 0;
@@ -108,20 +124,17 @@ public sealed class ShowUIHealt : Behaviour
     protected override void OnDestroy() => Get<EnemysAnmEvent>().LetGoOfBar();
 
     /// <summary>The bar's size, in world units of the UI.</summary>
-    internal Vector2 Size => objUIHealt.Get<Image>().Size.GetValueOrDefault() / Canvas.UnitsPerWorldUnit;
+    internal Vector2 Size => BarSpots.Size(this);
 
     /// <summary>The point of the UI over the top of the enemy.</summary>
-    internal Vector2 Top() => FieldToUI.WorldToUI(objTargetObject.Position).AsVector2();
+    internal Vector2 Top() => Top(FieldToUI.View.Now);
+
+    /// <inheritdoc cref="Top()"/>
+    /// <param name="view">The view as it is now, read once for all the bars that a question asks.</param>
+    internal Vector2 Top(in FieldToUI.View view) => BarSpots.Top(this, view);
 
     /// <summary>The place that the bar was given in this step, where it stands when it follows its enemy.</summary>
     internal void Place(Rect area) => (placed, placedAt) = (area, Time.Now);
 
-    // A tall enemy of the far lanes would carry its bar up under the HUD's plate: the bar stops below it.
-    internal Rect AreaAt(Vector2 top, Vector2 given)
-    {
-        var (size, over) = (Size, top + new Vector2(fOffX, fOffY));
-        var highest = Callouts.Field.Max.Y - size.Y / 2;
-        var at = (over with { Y = MathF.Min(over.Y, highest) }) + given;
-        return Rect.Around(at with { Y = MathF.Min(at.Y, highest) }, size);
-    }
+    internal Rect AreaAt(Vector2 top, Vector2 given) => BarSpots.AreaAt(this, top, given);
 }

@@ -192,6 +192,40 @@ public sealed class EnemyTests
     }
 
     [Fact]
+    public void A_callout_keeps_off_a_bar_where_it_gave_way_to_another()
+    {
+        using var game = EmptyBattle();
+        Entity[] pair =
+        [
+            game.Place("brute", 3, -2.5f, health: 1e6f, standing: true),
+            game.Place("brute", 3, -2.48f, health: 1e6f, standing: true),
+        ];
+        pair[0].Get<ShowUIHealt>().MHealt();
+        game.Step();
+        pair[1].Get<ShowUIHealt>().MHealt();
+        game.Step(2);
+        // So close that the second bar stands clear of the first only where it gave way.
+        var (first, second) = (pair[0].Get<ShowUIHealt>().Area!.Value, pair[1].Get<ShowUIHealt>().Area!.Value);
+        Assert.False(first.Overlaps(second));
+        var place = Callouts.FindRoom(second, seconds: 0);
+        Assert.False(place!.Value.Area.Overlaps(second));
+    }
+
+    [Fact]
+    public void A_bar_stays_over_its_standing_enemy_when_the_view_moves()
+    {
+        using var game = EmptyBattle();
+        var brute = game.Place("brute", 1, -1, health: 1e6f, standing: true);
+        brute.Get<EnemysBehit>().CreateMinusBloodText(5);
+        game.Step();
+        Camera.Main.Entity.Position += new Vector3(0.5f, 0.25f, 0);
+        game.Step();
+        var top = FieldToUI.WorldToUI(brute.Child("Top").Position);
+        Assert.Equal(top.X, game.Find("Health bar").Get<Image>().Bounds.Center.X, 0.001f);
+        Assert.Equal(top.X, brute.Get<ShowUIHealt>().Area!.Value.Center.X, 0.001f);
+    }
+
+    [Fact]
     public void A_tall_enemy_of_the_farthest_lane_keeps_its_bar_below_the_stage_plate()
     {
         using var game = EmptyBattle();
