@@ -43,6 +43,8 @@ public sealed class Label(string text = "") : Widget
 
     internal override Rect LocalBounds => Layout.Area(Align, VerticalAlign);
 
+    // The texts are compared by reference, which is cheap: a text equal to the last but made anew is only laid out
+    // again.
     TextLayout Layout =>
         layout is { } laid && (object)laid.Text == Text ? laid : layout = Shrink(layout?.Owner == this ? layout : null);
 

@@ -67,7 +67,8 @@ sealed class TagIndex
 /// <summary>
 /// The carriers of one tag, in the order in which they took it. One that lets go leaves a hole in its slot, which
 /// walks skip, so that letting go costs the same in a crowd of any size; the holes are closed up, keeping the order,
-/// once they outnumber the carriers.
+/// once they are more than a few and outnumber the carriers, or once the room is full and at least a quarter of it is
+/// holes.
 /// </summary>
 sealed class Carriers
 {

@@ -136,7 +136,6 @@ sealed class TemplateCopier : IDisposable
         il.Emit(OpCodes.Castclass, type);
         il.Emit(OpCodes.Stloc, source);
         var renewed = typeof(TemplateCopier).GetMethod(nameof(Renewed), BindingFlags.Static | BindingFlags.NonPublic)!;
-
         var kept = typeof(TemplateCopier).GetMethod(nameof(Kept), BindingFlags.Static | BindingFlags.NonPublic)!;
         foreach (var field in FieldsOf(type))
         {

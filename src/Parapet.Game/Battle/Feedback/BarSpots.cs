@@ -103,7 +103,7 @@ static class BarSpots
     }
 
     /// <summary>A bar that shows covers something of the area now.</summary>
-    public static bool Cover(in FieldToUI.View view, Rect area)
+    public static bool Covers(in FieldToUI.View view, Rect area)
     {
         for (var index = 0; index < bars.Count; index++)
         {

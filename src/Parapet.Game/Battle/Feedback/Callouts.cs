@@ -67,10 +67,10 @@ public static class Callouts
     {
         if (searchedAt != Time.Now)
             (searchedAt, searches) = (Time.Now, 0);
-        // The bars that have gone are let go of when the bars are arranged; until then a search passes them over, as
-        // it asks each bar that it meets whether it still shows.
         if (++searches > SearchesPerStep)
             return null;
+        // The bars that have gone are let go of when the bars are arranged; until then a search passes them over, as
+        // it asks each bar that it meets whether it still shows.
         held.RemoveAll(claim => claim.Owner.IsDestroyed);
         calls.RemoveAll(call => call.IsDestroyed);
         var size = sweep.Size + new Vector2(2 * Margin);
@@ -127,7 +127,7 @@ public static class Callouts
     public static void KeepOff(Label call) => calls.Add(call);
 
     /// <summary>A health bar or a call now covers something of that area.</summary>
-    public static bool IsCovered(Rect area) => BarSpots.Cover(FieldToUI.View.Now, area) || IsOnACall(area);
+    public static bool IsCovered(Rect area) => BarSpots.Covers(FieldToUI.View.Now, area) || IsOnACall(area);
 
     static bool IsOnACall(Rect area)
     {

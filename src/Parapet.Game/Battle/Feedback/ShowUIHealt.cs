@@ -19,6 +19,7 @@ public sealed class ShowUIHealt : Behaviour
     bool bCreateHealtUI;
 
     /// <summary>How far the bar gave way from over its enemy's head, so as not to cover another's.</summary>
+    // Told to its spot too, from which the searches for room read it.
     internal Vector2 Given
     {
         get => given;
