@@ -14,17 +14,40 @@ public sealed class Camera : Behaviour
 
     internal Vector2 Center => Entity.Position.AsVector2();
 
+    // What it shows of the world, as it stood when it was last told to look: the watchers' walk tests thousands of
+    // renderers against it, and only their callbacks can move it meanwhile.
+    Rect view;
+
     /// <param name="screenPoint">In canvas units from the middle, y up.</param>
     public Vector3 ScreenToWorld(Vector2 screenPoint, float depth = 0) =>
         new(Center + screenPoint / Canvas.UnitsPerWorldUnit, depth);
 
     public Vector2 WorldToScreen(Vector3 point) => (point.AsVector2() - Center) * Canvas.UnitsPerWorldUnit;
 
-    /// <summary>The first renderer on or under the watcher's entity reaches into the main camera's view.</summary>
-    internal static bool Sees(Behaviour watcher, ref Sight sight) =>
-        watcher.Entity.World!.MainCamera is { } camera
-        && ViewOf(watcher.Entity, ref sight) is { } renderer
-        && renderer.Bounds.Overlaps(Rect.Around(camera.Center, Canvas.SizeInWorld));
+    /// <summary>Takes in where the world's main camera stands now, for the tests that follow.</summary>
+    internal static void Look(World world)
+    {
+        if (world.MainCamera is { } camera)
+            camera.view = Rect.Around(camera.Center, Canvas.SizeInWorld);
+    }
+
+    /// <summary>
+    /// Tells the watcher whether the first renderer on or under its entity reaches into the main camera's view. A
+    /// callback may move the camera, so it looks again after each one.
+    /// </summary>
+    internal static void Watch(Behaviour watcher, ref Sight sight)
+    {
+        var world = watcher.Entity.World!;
+        var seen =
+            world.MainCamera is { } camera
+            && ViewOf(watcher.Entity, ref sight) is { } renderer
+            && renderer.Bounds.Overlaps(camera.view);
+        if (seen != watcher.IsSeen)
+        {
+            watcher.See(seen);
+            Look(world);
+        }
+    }
 
     protected override void OnEnable() => Entity.World!.MainCamera = this;
 

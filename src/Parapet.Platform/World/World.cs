@@ -103,7 +103,8 @@ public sealed class World : IDisposable
             Load(next);
 
         StartWhatIsNew();
-        watchers.Watch(static (Behaviour watcher, ref Sight sight) => watcher.See(Camera.Sees(watcher, ref sight)));
+        Camera.Look(this);
+        watchers.Watch(Camera.Watch);
         StartWhatIsNew();
     }
 

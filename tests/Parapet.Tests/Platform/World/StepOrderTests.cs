@@ -191,6 +191,18 @@ public sealed class StepOrderTests : IDisposable
     }
 
     [Fact]
+    public void A_watcher_that_moves_the_camera_changes_what_the_later_ones_see_in_the_same_step()
+    {
+        var first = world.Noting("a", "Visible", "Invisible").On("Visible", () => Camera.Main.Entity.At(100, 0));
+        var second = world.Noting("b", "Visible", "Invisible");
+        Scene.Add(new Entity("A") { first, new SpriteRenderer("solid") });
+        Scene.Add(new Entity("B") { second, new SpriteRenderer("solid") });
+
+        Assert.Equal("a.Visible", world.Step().TakeNotes());
+        Assert.Equal("a.Invisible", world.Step().TakeNotes());
+    }
+
+    [Fact]
     public void Visibility_follows_the_first_picture_of_the_tree_as_the_tree_changes()
     {
         var probe = world.Noting("a", "Visible", "Invisible");
