@@ -17,6 +17,12 @@ sealed class TargetGroup
 
     // The widths of those that make contacts, 0 for the others, so that finding the widest reads floats too.
     float[] widths = new float[World.UsualCount];
+
+    // Each member keeps one number for as long as it belongs, and where it stands is kept here under that number
+    // rather than in the member: a target that overtakes another then moves numbers, not objects spread over memory.
+    int[] numbers = new int[World.UsualCount];
+    int[] slots = new int[World.UsualCount];
+    readonly Stack<int> freeNumbers = new(World.UsualCount);
     int count;
     int departed;
     float widest;
@@ -47,9 +53,13 @@ sealed class TargetGroup
             Array.Resize(ref members, 2 * count);
             Array.Resize(ref leftEdges, 2 * count);
             Array.Resize(ref widths, 2 * count);
+            Array.Resize(ref numbers, 2 * count);
         }
-        var member = new Member(this, entity, count);
-        (members[count], leftEdges[count], widths[count]) = (member, Nowhere, 0);
+        var number = freeNumbers.Count > 0 ? freeNumbers.Pop() : count;
+        if (number == slots.Length)
+            Array.Resize(ref slots, 2 * number);
+        var member = new Member(this, entity, number);
+        Place(member, Nowhere, 0, number, count);
         count++;
         entity.Target = member;
         member.MarkStale();
@@ -70,8 +80,9 @@ sealed class TargetGroup
         foreach (var member in stale)
         {
             member.Refresh();
-            leftEdges[member.Slot] = member.Bounds.Min.X is var left && float.IsNaN(left) ? Nowhere : left;
-            widths[member.Slot] = member.MakesContacts ? member.Bounds.Size.X : 0;
+            var slot = slots[member.Number];
+            leftEdges[slot] = member.Bounds.Min.X is var left && float.IsNaN(left) ? Nowhere : left;
+            widths[slot] = member.MakesContacts ? member.Bounds.Size.X : 0;
         }
         stale.Clear();
         SortAlmostSorted();
@@ -101,12 +112,12 @@ sealed class TargetGroup
     {
         for (var i = 1; i < count; i++)
         {
-            var (member, left, width) = (members[i], leftEdges[i], widths[i]);
+            var (member, left, width, number) = (members[i], leftEdges[i], widths[i], numbers[i]);
             var j = i - 1;
             for (; j >= 0 && leftEdges[j] > left; j--)
-                Place(members[j], leftEdges[j], widths[j], j + 1);
+                Place(members[j], leftEdges[j], widths[j], numbers[j], j + 1);
             if (j + 1 != i)
-                Place(member, left, width, j + 1);
+                Place(member, left, width, number, j + 1);
         }
     }
 
@@ -118,19 +129,22 @@ sealed class TargetGroup
             kept--;
         for (var i = kept; i < count; i++)
             if (members[i].Entity != null)
-                Place(members[i], Nowhere, widths[i], kept++);
+                Place(members[i], Nowhere, widths[i], numbers[i], kept++);
+            else
+                freeNumbers.Push(numbers[i]);
         Array.Clear(members, kept, count - kept);
         count = kept;
         departed = 0;
     }
 
-    void Place(Member member, float left, float width, int slot)
+    void Place(Member member, float left, float width, int number, int slot)
     {
-        (members[slot], leftEdges[slot], widths[slot], member.Slot) = (member, left, width, slot);
+        (members[slot], leftEdges[slot], widths[slot], numbers[slot]) = (member, left, width, number);
+        slots[number] = slot;
     }
 
     /// <summary>One carrier of the tag, and its collider as the group last saw it.</summary>
-    public sealed class Member(TargetGroup group, Entity entity, int slot)
+    public sealed class Member(TargetGroup group, Entity entity, int number)
     {
         bool isStale;
 
@@ -138,7 +152,7 @@ sealed class TargetGroup
         bool isRecast;
 
         public Entity? Entity { get; set; } = entity;
-        public int Slot { get; set; } = slot;
+        public int Number { get; } = number;
         public Collider? Collider { get; private set; }
         public Shape Shape { get; private set; }
         public Rect Bounds { get; private set; }
