@@ -31,14 +31,8 @@ public abstract class Renderer : Behaviour
     {
         get
         {
-            // The upright box around its own box as turned into the world: the same sums as a box shape's bounds,
-            // less the circle's radius and the doubling and halving of the size.
             var local = LocalBounds;
-            var space = Entity.Flat;
-            var size = local.Size;
-            var center = Vector2.Transform(local.Center, space);
-            var half = Vector2.Abs(space.X * size.X / 2) + Vector2.Abs(space.Y * size.Y / 2);
-            return new Rect(center - half, center + half);
+            return Shape.Box(Entity.Flat, local.Center, local.Size).Bounds;
         }
     }
 
