@@ -18,6 +18,12 @@ sealed class ProfileFile : IDisposable
     readonly Statement upsert;
     readonly Statement commit;
     readonly Statement rollBack;
+    readonly Statement fold;
+
+    /// <summary>So many commits, each a page or two, go into the log before a commit folds it into the file.</summary>
+    const int LongestLog = 5000;
+
+    int commitsUnfolded;
 
     ProfileFile(string path, params string[] setUp)
     {
@@ -35,6 +41,7 @@ sealed class ProfileFile : IDisposable
             upsert = new(connection, "INSERT OR REPLACE INTO entries VALUES (?, ?)");
             commit = new(connection, "COMMIT");
             rollBack = new(connection, "ROLLBACK");
+            fold = new(connection, "PRAGMA wal_checkpoint(PASSIVE)");
         }
         catch
         {
@@ -44,11 +51,18 @@ sealed class ProfileFile : IDisposable
     }
 
     /// <summary>Opens a file for play. The deletion of nothing fails now if the file can only be read.</summary>
+    /// <remarks>
+    /// A commit only adds to the log. Folding the log into the file waits for the disk (10 to 20 ms, and most of
+    /// a second when the disk is busy), and would stall the step of the shot or kill whose commit fell due; so the
+    /// file is not folded by its commits but when it is put on the disk, as at the end of every battle, or once the
+    /// log has grown long.
+    /// </remarks>
     public static ProfileFile Open(string path) =>
         new(
             path,
             "PRAGMA journal_mode = WAL",
             "PRAGMA synchronous = NORMAL",
+            "PRAGMA wal_autocheckpoint = 0",
             "PRAGMA busy_timeout = 1000",
             "DELETE FROM entries WHERE 0"
         );
@@ -127,6 +141,7 @@ sealed class ProfileFile : IDisposable
             if (sqlite3_get_autocommit(connection.Handle) == 0)
                 rollBack.Run();
         }
+        FoldIfLong();
     }
 
     /// <summary>
@@ -137,11 +152,28 @@ sealed class ProfileFile : IDisposable
     {
         using var command = new SqliteCommand("PRAGMA wal_checkpoint(FULL)", connection);
         command.ExecuteNonQuery();
+        commitsUnfolded = 0;
+    }
+
+    /// <summary>Folds what it can of a long log into the file, waiting for nobody. What it cannot fold waits.</summary>
+    void FoldIfLong()
+    {
+        if (++commitsUnfolded < LongestLog)
+            return;
+        commitsUnfolded = 0;
+        try
+        {
+            fold.Run();
+        }
+        catch (SqliteException error)
+        {
+            Log.Info($"The profile's log could not be folded into it: {error.Message}");
+        }
     }
 
     public void Dispose()
     {
-        foreach (var statement in new[] { begin, upsert, commit, rollBack })
+        foreach (var statement in new[] { begin, upsert, commit, rollBack, fold })
             statement?.Dispose();
         connection.Dispose();
     }

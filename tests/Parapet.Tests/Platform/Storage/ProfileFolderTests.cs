@@ -181,6 +181,40 @@ public sealed class ProfileFolderTests : IDisposable
     }
 
     [Fact]
+    public void Saves_only_add_to_the_log_until_the_end_of_a_battle_or_a_long_log_folds_it_into_the_file()
+    {
+        // A save changes one page; the log holds a copy of it with a header. SQLite's own folding came at 1,000.
+        const long Frame = 4096 + 24;
+        const int LongestLog = 5000;
+        string log = scratch.ProfilePath + "-wal";
+        using var folder = scratch.Open();
+        void SaveGold(int times)
+        {
+            for (var i = 0; i < times; i++)
+            {
+                folder.Preferences.SetLong("gold", folder.Preferences.GetLong("gold") + 1);
+                folder.Preferences.Save();
+            }
+        }
+
+        SaveGold(1500);
+        Assert.True(new FileInfo(log).Length >= 1500 * Frame, "a save waited for the log to be folded");
+
+        folder.BackUpOnceSaved();
+        using (var alone = new ScratchProfile())
+        {
+            File.Copy(scratch.ProfilePath, alone.ProfilePath);
+            using var read = alone.Open();
+            Assert.Equal(1500, read.Preferences.GetLong("gold"));
+        }
+
+        // After the fold the log begins anew, and grows no longer than so many saves.
+        SaveGold(LongestLog + 1000);
+        Assert.InRange(new FileInfo(log).Length, 1500 * Frame, (LongestLog + 1) * Frame);
+        Assert.Equal(1500 + LongestLog + 1000, folder.Preferences.GetLong("gold"));
+    }
+
+    [Fact]
     public void What_the_profile_meets_before_the_log_is_open_is_written_once_it_opens()
     {
         scratch.Play(gold: 100);
