@@ -119,12 +119,22 @@ public sealed class ParticleEmitter(string spriteName) : Renderer
             return;
         owed += Rate * delta + (burstDue ? Burst : 0);
         burstDue = false;
+        if (owed >= 1)
+            ThrowOwed();
+        emitting = Loop;
+    }
+
+    // A burst throws many at once from the same place and heading, which are worked out once for all of them.
+    void ThrowOwed()
+    {
+        var flat = Entity.Flat;
+        var heading = MathF.Atan2(flat.M12, flat.M11);
+        var from = Attached ? default : flat.Translation;
         for (; owed >= 1; owed--)
         {
             MakeRoom(living + 1);
-            particles[living++] = Throw();
+            particles![living++] = Throw(heading, from);
         }
-        emitting = Loop;
     }
 
     // Doubles, as a list would, for an emitter that is played again before its last throw has died.
@@ -153,15 +163,14 @@ public sealed class ParticleEmitter(string spriteName) : Renderer
 
     float Vary(float value) => value * Rng.Cosmetic(1 - Variety, 1);
 
-    Particle Throw()
+    /// <param name="heading">The angle of the entity's x axis in the world, in radians.</param>
+    /// <param name="from">Where particles appear, but for the spread of the area.</param>
+    Particle Throw(float heading, Vector2 from)
     {
-        var flat = Entity.Flat;
-        var (sin, cos) = MathF.SinCos(
-            MathF.Atan2(flat.M12, flat.M11) + float.DegreesToRadians(Direction + Around(Spread))
-        );
+        var (sin, cos) = MathF.SinCos(heading + float.DegreesToRadians(Direction + Around(Spread)));
         return new Particle
         {
-            Position = (Attached ? default : flat.Translation) + new Vector2(Around(Area.X), Around(Area.Y)),
+            Position = from + new Vector2(Around(Area.X), Around(Area.Y)),
             Velocity = new Vector2(cos, sin) * Vary(Speed),
             Lifetime = MathF.Max(Vary(StartLifetime), Time.Step),
             Size = Vary(StartSize),

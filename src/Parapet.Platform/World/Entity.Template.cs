@@ -2,6 +2,9 @@ namespace Parapet.Platform;
 
 public sealed partial class Entity
 {
+    /// <summary>About the size of an entity's own fields, which a renewal overwrites.</summary>
+    const int EntityBytes = 256;
+
     Lazy<Entity>? deferred;
 
     // Made when it is first copied: most entities are copies, and never are.
@@ -108,6 +111,10 @@ public sealed partial class Entity
         if (oldest.Copy.World is { } world && world == World.Running && world.Steps < oldest.Step + 2)
             return null;
         var old = returned.Dequeue().Copy;
+        // The copies wait in the pool long enough to leave the cache, and a hit often copies the same template for
+        // many enemies in a row: the next in line is read ahead while this one is renewed.
+        if (returned.TryPeek(out var next))
+            Prefetch.Object(next.Copy, EntityBytes);
         // It may have been destroyed from under another entity, which no longer holds it.
         old.Parent = null;
         return old;

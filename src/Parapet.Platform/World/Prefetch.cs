@@ -14,11 +14,25 @@ static class Prefetch
     /// </summary>
     public const int Ahead = 6;
 
+    /// <summary>The size of what the processor reads at once.</summary>
+    const int LineBytes = 64;
+
     // Only a hint: an address that the collector has since moved is read in vain, never wrongly.
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static unsafe void Object(object? target)
     {
         if (Sse.IsSupported && target != null)
             Sse.Prefetch0((void*)Unsafe.As<object, nint>(ref target));
+    }
+
+    /// <summary>The same for an object larger than one line of the cache, whose first so many bytes are asked for.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static unsafe void Object(object? target, int bytes)
+    {
+        if (!Sse.IsSupported || target == null)
+            return;
+        var start = (byte*)Unsafe.As<object, nint>(ref target);
+        for (var offset = 0; offset < bytes; offset += LineBytes)
+            Sse.Prefetch0(start + offset);
     }
 }
