@@ -67,7 +67,7 @@ public abstract class Behaviour : Node
     /// </summary>
     protected void Rest() => Entity.World?.Rest(this);
 
-    /// <summary>Its callbacks that rest are called again from the next step on, each in its own turn.</summary>
+    /// <summary>Its callbacks that rest are called again, each in its own turn.</summary>
     protected void Wake()
     {
         if (Resting != Callback.None)

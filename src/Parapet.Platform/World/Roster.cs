@@ -68,7 +68,7 @@ sealed class Roster(Callback callback)
         return true;
     }
 
-    /// <summary>Calls a resting member again from the next walk on, in its own turn.</summary>
+    /// <summary>Calls a resting member again, in its own turn.</summary>
     public void Wake(Behaviour member)
     {
         if ((member.Resting & callback) == 0)

@@ -46,6 +46,23 @@ public sealed class StepOrderTests : IDisposable
     public void Resting_ones_are_passed_by_and_wake_in_their_own_turn_while_others_stop_and_run_again() =>
         PlayTurns(kinds: 3);
 
+    [Fact]
+    public void Only_the_callback_that_rests_is_passed_by_and_only_from_inside_it()
+    {
+        var probe = world.Noting("a", "Frame", "AfterFrame");
+        Scene.Add(new Entity("A") { probe });
+        world.Step().TakeNotes();
+
+        probe.Once(0, probe.Sleep);
+        Assert.Equal("a.Frame a.AfterFrame", world.Step().TakeNotes());
+
+        probe.On("AfterFrame", probe.Sleep);
+        Assert.Equal("a.Frame a.AfterFrame", world.Step().TakeNotes());
+        Assert.Equal("a.Frame", world.Step().TakeNotes());
+        probe.Rouse();
+        Assert.Equal("a.Frame a.AfterFrame", world.Step().TakeNotes());
+    }
+
     /// <summary>
     /// Steps 30 probes through random switches, and checks which are called and in what order. Each step's switches,
     /// of as many kinds as given: 0-29 flip that probe on or off, 30-59 have it rest at its next call, 60-89 wake it.
