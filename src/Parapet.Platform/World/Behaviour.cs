@@ -34,6 +34,11 @@ public abstract class Behaviour : Node
 
     internal bool HasStarted { get; set; }
 
+    /// <summary>Its per-step callbacks that rest, and where it stands in their lists.</summary>
+    internal Callback Resting { get; set; }
+
+    internal RosterPlaces Places;
+
     /// <summary>The camera saw its picture at the end of the last step.</summary>
     internal bool IsSeen { get; set; }
 
@@ -53,6 +58,20 @@ public abstract class Behaviour : Node
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(seconds);
         Entity.World?.Timers.Start(this, firstAfter, seconds, method);
+    }
+
+    /// <summary>
+    /// Called from <see cref="OnFrame"/>, <see cref="OnAnimate"/> or <see cref="OnAfterFrame"/>, which has nothing to do
+    /// until something else happens: the step passes that callback by, at almost no cost, until <see cref="Wake"/>. It
+    /// keeps its turn. Rest only while the callback would do nothing; waking one early is harmless.
+    /// </summary>
+    protected void Rest() => Entity.World?.Rest(this);
+
+    /// <summary>Its callbacks that rest are called again, each in its own turn.</summary>
+    protected void Wake()
+    {
+        if (Resting != Callback.None)
+            Entity.World?.Wake(this);
     }
 
     /// <summary>Cancels every pending call of a method.</summary>
@@ -116,7 +135,11 @@ public abstract class Behaviour : Node
         if (running)
             Entity!.World!.Enlist(this);
         else
+        {
+            // Its lists read it again, to drop it.
+            Wake();
             See(false);
+        }
         Call(running ? Callback.Enable : Callback.Disable);
     }
 

@@ -141,6 +141,17 @@ public sealed class World : IDisposable
         watchers.Enlist(behaviour);
     }
 
+    /// <summary>Lets the per-step callback that is calling the behaviour now rest; false outside those callbacks.</summary>
+    internal bool Rest(Behaviour behaviour) =>
+        frame.Rest(behaviour) || animate.Rest(behaviour) || afterFrame.Rest(behaviour);
+
+    internal void Wake(Behaviour behaviour)
+    {
+        frame.Wake(behaviour);
+        animate.Wake(behaviour);
+        afterFrame.Wake(behaviour);
+    }
+
     internal void Keep(Entity entity) => kept.Add(entity);
 
     internal void RemoveRoot(Entity entity) => roots.Remove(entity);

@@ -21,6 +21,11 @@ sealed class Probe : Behaviour
 
     public void Forget(Action method) => Cancel(method);
 
+    /// <summary>From inside a per-step callback: that callback rests.</summary>
+    public void Sleep() => Rest();
+
+    public void Rouse() => Wake();
+
     protected override void OnCreate() => Answer("Create");
 
     protected override void OnEnable() => Answer("Enable");

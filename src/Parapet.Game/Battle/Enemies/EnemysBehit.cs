@@ -60,6 +60,9 @@ public sealed class EnemysBehit : Behaviour
     double jiansuThrown = double.MinValue;
     DamageTally tally;
 
+    /// <summary>A loss of its health has been shown, so its tally may have a number to show.</summary>
+    bool touched;
+
     DinosaurBoss? Dinosaur => bIsDinosaurBoss ? Get<DinosaurBoss>() : null;
 
     Vector3 BurnPoint => Entity.Position + new Vector3(fRanshaoEfxOffx, fRanshaoEfxOffy, 0);
@@ -83,6 +86,8 @@ public sealed class EnemysBehit : Behaviour
         // The bar first, so that the number knows where its own bar stands.
         anm.Set(Cue.Hit, true);
         uiShoHealt.MHealt();
+        touched = true;
+        Wake();
         tally.Add(fPower);
     }
 
@@ -110,11 +115,19 @@ public sealed class EnemysBehit : Behaviour
         tally = new DamageTally(objUIMinusBlood, objTextEfxPoint);
     }
 
+    /// <summary>It may have to die, or to show what its tally holds.</summary>
+    internal void HealthChanged() => Wake();
+
     protected override void OnFrame()
     {
         tally.Show();
         if (cEnemydatas.fHealt > 0)
+        {
+            // Most of a crowd is never hit: with no number to show and health left, it waits for a change.
+            if (!touched)
+                Rest();
             return;
+        }
         anm.Set(Cue.Dead, true);
         cEnemydatas.bDead = true;
         if (!bAddGold)

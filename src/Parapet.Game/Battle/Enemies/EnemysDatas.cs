@@ -6,7 +6,19 @@ public sealed class EnemysDatas : Behaviour
     const float AttackPerLevel = 0.02f;
     const float BossAttackPerLevel = 0.1f;
 
-    public float fHealt;
+    /// <summary>Its health. Its hit taker rests while the enemy is untouched, and hears of each change.</summary>
+    public float fHealt
+    {
+        get => healt;
+        set
+        {
+            healt = value;
+            // A template's has no entity yet.
+            Entity?.Find<EnemysBehit>()?.HealthChanged();
+        }
+    }
+    float healt;
+
     public bool bDead;
     public float fBaseFirePower;
     public float fLevelAddHealt;

@@ -87,6 +87,7 @@ public sealed class ShowUIHealt : Behaviour
             var area = HealthBars.Welcome(this);
             objT.Position = new Vector3(area.Center, 0);
             Tie(area);
+            Wake();
         }
         bCreateHealtUI = true;
         objT.SetBar(Get<EnemysDatas>().fHealt / fHealt);
@@ -96,8 +97,12 @@ public sealed class ShowUIHealt : Behaviour
 
     protected override void OnAfterFrame()
     {
+        // Most of a crowd is never wounded, and its bars have nothing to follow until then.
         if (!bCreateHealtUI)
+        {
+            Rest();
             return;
+        }
         HealthBars.Arrange();
         var area = placedAt == Time.Now ? placed : AreaAt(Top(), Given);
         objT.Position = new Vector3(area.Center, 0);

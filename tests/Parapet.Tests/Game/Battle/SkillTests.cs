@@ -104,6 +104,19 @@ public sealed class SkillTests
     }
 
     [Fact]
+    public void The_nuclear_bomb_kills_what_it_leaves_no_health_even_out_of_sight_and_never_hit_before()
+    {
+        using var game = Battle();
+        Entity[] enemies =
+        [
+            game.Place("rat", -3, 1, F_HEDANPOWER, standing: true),
+            game.Place("rat", 12, 0, F_HEDANPOWER, standing: true),
+        ];
+        game.Click("Nuclear bomb").WaitUntil(() => !game.Shows("Nuke")).Step();
+        Assert.All(enemies, enemy => Assert.True(enemy.Get<EnemysDatas>().bDead));
+    }
+
+    [Fact]
     public void Every_level_shortens_the_cooldown_during_which_the_button_is_dead()
     {
         const int level = 40;

@@ -40,8 +40,35 @@ public sealed class StepOrderTests : IDisposable
     }
 
     [Fact]
-    public void Behaviours_keep_their_turn_while_others_stop_and_run_again() =>
-        Gen.Int[0, 29]
+    public void Behaviours_keep_their_turn_while_others_stop_and_run_again() => PlayTurns(kinds: 1);
+
+    [Fact]
+    public void Resting_ones_are_passed_by_and_wake_in_their_own_turn_while_others_stop_and_run_again() =>
+        PlayTurns(kinds: 3);
+
+    [Fact]
+    public void Only_the_callback_that_rests_is_passed_by_and_only_from_inside_it()
+    {
+        var probe = world.Noting("a", "Frame", "AfterFrame");
+        Scene.Add(new Entity("A") { probe });
+        world.Step().TakeNotes();
+
+        probe.Once(0, probe.Sleep);
+        Assert.Equal("a.Frame a.AfterFrame", world.Step().TakeNotes());
+
+        probe.On("AfterFrame", probe.Sleep);
+        Assert.Equal("a.Frame a.AfterFrame", world.Step().TakeNotes());
+        Assert.Equal("a.Frame", world.Step().TakeNotes());
+        probe.Rouse();
+        Assert.Equal("a.Frame a.AfterFrame", world.Step().TakeNotes());
+    }
+
+    /// <summary>
+    /// Steps 30 probes through random switches, and checks which are called and in what order. Each step's switches,
+    /// of as many kinds as given: 0-29 flip that probe on or off, 30-59 have it rest at its next call, 60-89 wake it.
+    /// </summary>
+    void PlayTurns(int kinds) =>
+        Gen.Int[0, 30 * kinds - 1]
             .Array[0, 8]
             .Array[40]
             .Sample(
@@ -50,21 +77,51 @@ public sealed class StepOrderTests : IDisposable
                     world.Load();
                     world.Step();
                     var probes = Enumerable.Range(0, 30).Select(i => world.Noting($"{i}", "Frame")).ToArray();
-                    foreach (var probe in probes)
+                    var (asleep, drowsy) = (new bool[30], new bool[30]);
+                    for (var i = 0; i < 30; i++)
+                    {
+                        var (probe, me) = (probes[i], i);
+                        probe.On(
+                            "Frame",
+                            () =>
+                            {
+                                if (!drowsy[me])
+                                    return;
+                                (drowsy[me], asleep[me]) = (false, true);
+                                probe.Sleep();
+                            }
+                        );
                         Scene.Add(new Entity("P") { probe });
+                    }
                     world.Step().TakeNotes();
                     // A stopped one keeps its turn until a step passes it by, and then joins again at the end.
                     List<int> turns = [.. Enumerable.Range(0, 30)];
                     foreach (var switches in steps)
                     {
-                        foreach (var i in switches)
+                        foreach (var s in switches)
                         {
-                            probes[i].Enabled = !probes[i].Enabled;
-                            if (probes[i].Enabled && !turns.Contains(i))
-                                turns.Add(i);
+                            var i = s % 30;
+                            switch (s / 30)
+                            {
+                                case 0:
+                                    probes[i].Enabled = !probes[i].Enabled;
+                                    // A stopped one wakes, so that its turn can be passed by and dropped.
+                                    asleep[i] = false;
+                                    if (probes[i].Enabled && !turns.Contains(i))
+                                        turns.Add(i);
+                                    break;
+                                case 1:
+                                    drowsy[i] = true;
+                                    break;
+                                default:
+                                    probes[i].Rouse();
+                                    asleep[i] = false;
+                                    break;
+                            }
                         }
                         turns.RemoveAll(i => !probes[i].Enabled);
-                        Assert.Equal(string.Join(' ', turns.Select(i => $"{i}.Frame")), world.Step().TakeNotes());
+                        var called = turns.Where(i => !asleep[i]);
+                        Assert.Equal(string.Join(' ', called.Select(i => $"{i}.Frame")), world.Step().TakeNotes());
                     }
                 },
                 iter: 20,
