@@ -87,33 +87,28 @@ public sealed class SkillTests
     }
 
     [Fact]
-    public void The_nuclear_bomb_hurts_every_enemy_when_it_lands_even_out_of_sight()
+    public void The_nuclear_bomb_hurts_every_enemy_when_it_lands_and_kills_those_it_leaves_no_health_even_out_of_sight()
     {
         using var game = Battle();
-        Entity[] enemies =
+        Entity[] hurt =
         [
             game.Place("rat", -3, 1, Health, standing: true),
             game.Place("rat", 12, 0, Health, standing: true),
         ];
+        // Never hit before, so nothing but the bomb's own blow tells them to die.
+        Entity[] killed =
+        [
+            game.Place("rat", -2, -1, F_HEDANPOWER, standing: true),
+            game.Place("rat", 12, -2, F_HEDANPOWER, standing: true),
+        ];
         game.Click("Nuclear bomb").Wait(0.6f);
-        Assert.All(enemies, enemy => Assert.Equal(Health, enemy.Health));
+        Assert.All(hurt, enemy => Assert.Equal(Health, enemy.Health));
 
         game.WaitUntil(() => !game.Shows("Nuke"));
-        Assert.All(enemies, enemy => Assert.Equal(Health - F_HEDANPOWER, enemy.Health));
+        Assert.All(hurt, enemy => Assert.Equal(Health - F_HEDANPOWER, enemy.Health));
         Assert.Equal(0, Camera.Main.Entity.Position.Length(), 1e-4f);
-    }
-
-    [Fact]
-    public void The_nuclear_bomb_kills_what_it_leaves_no_health_even_out_of_sight_and_never_hit_before()
-    {
-        using var game = Battle();
-        Entity[] enemies =
-        [
-            game.Place("rat", -3, 1, F_HEDANPOWER, standing: true),
-            game.Place("rat", 12, 0, F_HEDANPOWER, standing: true),
-        ];
-        game.Click("Nuclear bomb").WaitUntil(() => !game.Shows("Nuke")).Step();
-        Assert.All(enemies, enemy => Assert.True(enemy.Get<EnemysDatas>().bDead));
+        game.Step();
+        Assert.All(killed, enemy => Assert.True(enemy.Get<EnemysDatas>().bDead));
     }
 
     [Fact]
