@@ -155,7 +155,10 @@ sealed class ProfileFile : IDisposable
         commitsUnfolded = 0;
     }
 
-    /// <summary>Folds what it can of a long log into the file, waiting for nobody. What it cannot fold waits.</summary>
+    /// <summary>
+    /// Folds a long log into the file. It waits for the disk, but not for another connection: what one still reads
+    /// stays in the log for the next fold.
+    /// </summary>
     void FoldIfLong()
     {
         if (++commitsUnfolded < LongestLog)

@@ -61,9 +61,10 @@ public abstract class Behaviour : Node
     }
 
     /// <summary>
-    /// Called from <see cref="OnFrame"/>, <see cref="OnAnimate"/> or <see cref="OnAfterFrame"/>, which has nothing to do
-    /// until something else happens: the step passes that callback by, at almost no cost, until <see cref="Wake"/>. It
-    /// keeps its turn. Rest only while the callback would do nothing; waking one early is harmless.
+    /// Called while its <see cref="OnFrame"/>, <see cref="OnAnimate"/> or <see cref="OnAfterFrame"/> runs (from it, or
+    /// from what it calls), that callback has nothing to do until something else happens: the step passes it by, at
+    /// almost no cost, until <see cref="Wake"/>. It keeps its turn. Rest only while the callback would do nothing; waking
+    /// one early is harmless. Called at any other time, it does nothing.
     /// </summary>
     protected void Rest() => Entity.World?.Rest(this);
 

@@ -9,15 +9,15 @@ public sealed class EnemysDatas : Behaviour
     /// <summary>Its health. Its hit taker rests while the enemy is untouched, and hears of each change.</summary>
     public float fHealt
     {
-        get => healt;
+        get => health;
         set
         {
-            healt = value;
-            // A template's has no entity yet.
+            health = value;
+            // A template's is set before it joins its entity.
             Entity?.Find<EnemysBehit>()?.HealthChanged();
         }
     }
-    float healt;
+    float health;
 
     public bool bDead;
     public float fBaseFirePower;
