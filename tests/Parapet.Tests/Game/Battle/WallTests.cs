@@ -34,11 +34,13 @@ public sealed class WallTests
     [Fact]
     public void The_grid_takes_whole_hits_and_shocks_strikers_only_while_it_stands()
     {
-        using var game = EmptyBattle(profile => profile[DIANWANG_LEVEL] = 2);
+        // A grid that outlasts a brute's first blow.
+        const int level = 7;
+        using var game = EmptyBattle(profile => profile[DIANWANG_LEVEL] = level);
         var (wall, flash) = (game.Wall, game.Find("Wall flash").Get<Image>());
         var brute = game.Place("brute", -3.7f, 0, health: 1000);
         game.WaitUntil(() => wall.nDianwangHealtNow < wall.nDianwangHealtMax);
-        var shocked = 1000 - DefenseDatas.DIANWANG_ATTPOWER - 2 * DefenseDatas.DIANWANG_ATTPOWERADDNUM;
+        var shocked = 1000 - DefenseDatas.DIANWANG_ATTPOWER - level * DefenseDatas.DIANWANG_ATTPOWERADDNUM;
         Assert.Equal((shocked, 0, 1), (brute.Health, flash.Color.A, RunDatas.F_WALLHEALT));
         Assert.False(game.Shows("Wall bar/Health"));
 
