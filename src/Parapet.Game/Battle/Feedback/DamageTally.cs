@@ -20,6 +20,15 @@ public struct DamageTally(Entity template, Entity point)
     /// <summary>The first total that is too wide for that room.</summary>
     const float TooWide = 9999.5f;
 
+    /// <summary>
+    /// What a wider total is measured by: as many of the widest digit as it has, so that a sum which waits for room
+    /// writes no new text each time it looks again.
+    /// </summary>
+    static readonly string[] WidestOfLength =
+    [
+        .. Enumerable.Range(0, 20).Select(digits => "-" + new string('8', digits)),
+    ];
+
     /// <summary>A sum that found no room looks again after so many seconds.</summary>
     const float RetrySeconds = 0.1f;
 
@@ -52,7 +61,9 @@ public struct DamageTally(Entity template, Entity point)
         if (!Callouts.MaySearch)
             return;
         var number = template.Get<UIShowMinusBlood>();
-        number.lblMinusBlood.Text = Fits(waiting) ? Widest : UIShowMinusBlood.TextOf(waiting);
+        number.lblMinusBlood.Text = Fits(waiting)
+            ? Widest
+            : WidestOfLength[Math.Min(Digits(waiting), WidestOfLength.Length - 1)];
         var at = point.Position;
         if (Callouts.FindRoom(number.SweepFrom(FieldToUI.WorldToUI(at)), number.Seconds, near: true) is not { } place)
             return;
@@ -68,4 +79,12 @@ public struct DamageTally(Entity template, Entity point)
     readonly bool IsShowing => shown is { IsDestroyed: false } && shown.Entity.Renewals == shownRenewals;
 
     static bool Fits(float total) => total < TooWide;
+
+    static int Digits(float total)
+    {
+        var digits = 1;
+        for (var left = (long)MathF.Round(total, MidpointRounding.AwayFromZero); left >= 10; left /= 10)
+            digits++;
+        return digits;
+    }
 }

@@ -65,6 +65,28 @@ public sealed class EnemyTests
         Assert.Equal(["-7"], Numbers());
     }
 
+    [Fact]
+    public void A_wide_sum_that_waits_for_room_writes_no_new_text_each_time_it_looks_again()
+    {
+        using var game = EmptyBattle();
+        var brute = game.Place("brute", 3, 0, health: 1_000_000, standing: true);
+        Callouts.Hold(brute, Callouts.Field);
+        brute.Get<EnemysBehit>().CreateMinusBloodText(123_456);
+        game.Wait(0.5f);
+
+        List<long> quiet = [];
+        for (var step = 0; step < 60; step++)
+        {
+            var (creations, bytes) = (game.World.Creations, GC.GetAllocatedBytesForCurrentThread());
+            game.World.Step();
+            if (game.World.Creations == creations)
+                quiet.Add(GC.GetAllocatedBytesForCurrentThread() - bytes);
+        }
+        Assert.False(game.Shows("Damage number"));
+        Assert.Equal(60, quiet.Count);
+        Assert.All(quiet, bytes => Assert.Equal(0, bytes));
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(Lanes.WallX + 0.5f)]
