@@ -93,7 +93,7 @@ static class BarSpots
         for (var index = 0; index < bars.Count && open != 0; index++)
         {
             ref var spot = ref spots[index];
-            var covered = AreaAt(spot, Top(ref spot, view), spot.Given);
+            var covered = Covered(ref spot, view);
             // A sweep reaches only sideways, so a bar out of the rows tried is passed over before the bar itself, which
             // lies elsewhere in memory, or its enemy is asked.
             if (covered.Min.Y <= around.Max.Y && covered.Max.Y >= around.Min.Y && spot.Bar.Shows)
@@ -108,11 +108,14 @@ static class BarSpots
         for (var index = 0; index < bars.Count; index++)
         {
             ref var spot = ref spots[index];
-            if (AreaAt(spot, Top(ref spot, view), spot.Given).Overlaps(area) && spot.Bar.Shows)
+            if (Covered(ref spot, view).Overlaps(area) && spot.Bar.Shows)
                 return true;
         }
         return false;
     }
+
+    /// <summary>Where a bar stands now, given way as it has.</summary>
+    static Rect Covered(ref Spot spot, in FieldToUI.View view) => AreaAt(spot, Top(ref spot, view), spot.Given);
 
     static Vector2 Top(ref Spot spot, in FieldToUI.View view)
     {
