@@ -14,19 +14,19 @@ public struct DamageTally(Entity template, Entity point)
     /// <summary>A number is raised by the hits of so many seconds after it appeared.</summary>
     const float FreshSeconds = 0.25f;
 
-    /// <summary>Numbers up to this many characters fit the room that the first one takes.</summary>
-    const string Widest = "-8888";
+    /// <summary>Totals of up to this many digits fit the room that the first number takes.</summary>
+    const int FittingDigits = 4;
 
     /// <summary>The first total that is too wide for that room.</summary>
     const float TooWide = 9999.5f;
 
     /// <summary>
-    /// What a wider total is measured by: as many of the widest digit as it has, so that a sum which waits for room
-    /// writes no new text each time it looks again.
+    /// What a total is measured by, by its digits: as many of the widest digit, and no fewer than fit the first room,
+    /// so that a sum which waits for room writes no new text each time it looks again.
     /// </summary>
-    static readonly string[] WidestOfLength =
+    static readonly string[] Measures =
     [
-        .. Enumerable.Range(0, 20).Select(digits => "-" + new string('8', digits)),
+        .. Enumerable.Range(0, 20).Select(digits => "-" + new string('8', Math.Max(digits, FittingDigits))),
     ];
 
     /// <summary>A sum that found no room looks again after so many seconds.</summary>
@@ -61,9 +61,7 @@ public struct DamageTally(Entity template, Entity point)
         if (!Callouts.MaySearch)
             return;
         var number = template.Get<UIShowMinusBlood>();
-        number.lblMinusBlood.Text = Fits(waiting)
-            ? Widest
-            : WidestOfLength[Math.Min(Digits(waiting), WidestOfLength.Length - 1)];
+        number.lblMinusBlood.Text = Measures[Math.Min(Digits(waiting), Measures.Length - 1)];
         var at = point.Position;
         if (Callouts.FindRoom(number.SweepFrom(FieldToUI.WorldToUI(at)), number.Seconds, near: true) is not { } place)
             return;
